@@ -1,19 +1,10 @@
 namespace Marigold.Engine.Audio.Synthesis;
 
-internal sealed record Score(int Frames, bool IsSeamless);
+/// <summary>Everything needed to render one clip. <c>Room</c> is the level of the reverb and <c>Loudness</c> is in dBFS.</summary>
+internal sealed record Score(int Frames, bool IsSeamless, int Channels, float Room, float Loudness, IReadOnlyList<Note> Notes);
 
-internal static class Synthesiser
-{
-    public static Samples Render(Score score) => new(new short[score.Frames], 1);
-}
+/// <summary>A sound placed in a clip, <c>Start</c> seconds in, from left (-1) to right (1).</summary>
+internal readonly record struct Note(Stroke Stroke, double Start, float Level, float Pan);
 
-internal sealed class ScoreBook(string folder, Serilog.ILogger log)
-{
-    public IReadOnlyCollection<string> Names => [];
-
-    public Score Read(string name)
-    {
-        log.Debug("{Name} in {Folder} is silent", name, folder);
-        return new Score(Mixer.SampleRate / 2, false);
-    }
-}
+/// <summary>What an instrument is asked to play: a slide between two MIDI pitches, equal for a plain note.</summary>
+internal readonly record struct Stroke(Instrument Instrument, float From, float To, float Seconds);
