@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>Fills its object's rectangle with one colour.</summary>
+public sealed class Box(SKColor color, float cornerRadius = 0) : Graphic
+{
+    public SKColor Color { get; set; } = color;
+
+    protected internal override void Draw(DrawContext context) =>
+        context.Canvas.DrawRoundRect(Node.Rect(), cornerRadius, cornerRadius, context.Fill(Color));
+}

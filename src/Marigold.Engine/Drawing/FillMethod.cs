@@ -1,0 +1,9 @@
+namespace Marigold.Engine.Drawing;
+
+/// <summary>The way a partly filled image grows.</summary>
+public enum FillMethod
+{
+    FromLeft,
+    FromBottom,
+    Clockwise,
+}

@@ -1,0 +1,22 @@
+using Marigold.Engine.Scenes;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>The look of a scene object; an object has at most one. It is drawn while it is enabled.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Whether the graphic stays near its object's rectangle, so that it can be skipped when that is out of sight.</summary>
+    protected internal virtual bool KeepsToRectangle => true;
+
+    /// <summary>Runs for all visible graphics before any is drawn. False while a drawing it needs is not ready.</summary>
+    internal virtual bool Prepare(DrawContext context) => true;
+
+    /// <summary>Runs once all are prepared, to decide what this frame shows.</summary>
+    internal virtual void Settle(DrawContext context) { }
+
+    /// <summary>Orders, at leisure, what the graphic will need once it shows. Returns the number of pixels ordered.</summary>
+    internal virtual long PrepareAhead(DrawContext context) => 0;
+
+    /// <summary>Draws in the object's own space, y up. The canvas's matrix need not be put back.</summary>
+    protected internal abstract void Draw(DrawContext context);
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>Shows a sprite, in the world or on a canvas.</summary>
+public class Image(Sprite? sprite = null) : Graphic
+{
+    public const float DrawingUnitsPerWorldUnit = 100;
+
+    private readonly RasterTracker tracker = new();
+    private Raster? closeUp;
+    private Matrix3x2 lastToDevice;
+    private int stillFrames;
+    private bool creeping;
+    private SKColorFilter? tintFilter;
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public ImageFit Fit { get; set; }
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public SKColor Tint
+    {
+        get;
+        set
+        {
+            tintFilter?.Dispose();
+            (field, tintFilter) = (value, value == SKColors.White ? null : SKColorFilter.CreateBlendMode(value, SKBlendMode.Modulate));
+        }
+    } = SKColors.White;
+
+    /// <summary>How much of the rectangle shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillMethod FillMethod { get; set; }
+
+    public SwapGroup? Group { get; init; }
+
+    protected internal override bool KeepsToRectangle => Fit != ImageFit.InPlace;
+
+    internal override bool Prepare(DrawContext context)
+    {
+        if (Sprite is not { IsEmpty: false } sprite)
+            return true;
+        var moved = Vector2.Distance(context.ToDevice.Translation, lastToDevice.Translation);
+        creeping = moved is > 0 and < 1;
+        stillFrames = context.ToDevice == lastToDevice ? stillFrames + 1 : 0;
+        lastToDevice = context.ToDevice;
+
+        var ready = tracker.Want(KeyFor(sprite, context, out var oversized), context);
+        if (!ready)
+            Group?.LastFrameWaiting = context.Rasters.Frame;
+        closeUp = oversized && (stillFrames > 1 || context.WantsExact) ? OrderCloseUp(sprite, context) : null;
+        return ready && !(context.WantsExact && closeUp is { Ready: false });
+    }
+
+    internal override void Settle(DrawContext context)
+    {
+        if (Group?.LastFrameWaiting == context.Rasters.Frame)
+            return;
+        if (Sprite is { IsEmpty: false })
+            tracker.Advance();
+        else
+            tracker.Clear();
+    }
+
+    internal override long PrepareAhead(DrawContext context)
+    {
+        if (Sprite is not { IsEmpty: false } sprite)
+            return 0;
+        var key = KeyFor(sprite, context, out _);
+        if (context.Rasters.Find(key) is not null)
+            return 0;
+        context.Rasters.OfferAsStandIn(context.Rasters.Order(key, urgent: false));
+        return key.Pixels;
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (tracker.Shown is not { } raster || FillAmount <= 0)
+            return;
+        if (closeUp is { Ready: true, Discarded: false } && closeUp.Key.Sprite.Equals(raster.Key.Sprite))
+            raster = closeUp;
+
+        var partial = FillAmount < 1;
+        if (partial)
+        {
+            context.Canvas.Save();
+            ClipToFill(context.Canvas);
+        }
+        var paint = context.ImagePaint();
+        var tinted = tintFilter is not null && !context.Gray;
+        if (tinted)
+            paint.ColorFilter = tintFilter;
+        context.DrawRaster(raster, Placement(raster.Key.Sprite, raster.Key.Area) * context.ToDevice, !creeping || context.WantsExact, paint);
+        if (tinted)
+            paint.ColorFilter = null;
+        if (partial)
+            context.Canvas.Restore();
+    }
+
+    protected override void OnDestroy() => Tint = SKColors.White;
+
+    /// <summary>From the drawing's space to the object's.</summary>
+    private Matrix3x2 Placement(Sprite sprite, SKRect area)
+    {
+        var mirror = new Vector2(FlipX ? -1 : 1, -1);
+        if (Fit == ImageFit.InPlace)
+            return Matrix3x2.CreateScale(mirror / DrawingUnitsPerWorldUnit);
+        var scale = Node.Size / new Vector2(area.Width, area.Height);
+        if (Fit == ImageFit.Contain && sprite.Slice is null)
+            scale = new(MathF.Min(scale.X, scale.Y));
+        return Matrix3x2.CreateTranslation(-area.MidX, -area.MidY) * Matrix3x2.CreateScale(scale * mirror) * Matrix3x2.CreateTranslation(Node.Corner + Node.Size / 2);
+    }
+
+    private SKRect Area(Sprite sprite) => sprite.Slice is null ? sprite.View : SKRect.Create(Node.Size.X, Node.Size.Y);
+
+    private Vector2 Density(Sprite sprite, DrawContext context)
+    {
+        var placement = Placement(sprite, Area(sprite));
+        return Vector2.Abs(new(placement.M11, placement.M22)) * context.Density;
+    }
+
+    /// <summary>The key for the whole sprite, held to little more than the window's size.</summary>
+    private RasterKey KeyFor(Sprite sprite, DrawContext context, out bool oversized)
+    {
+        var (area, density) = (Area(sprite), Density(sprite, context));
+        var excess = area.Width * density.X * area.Height * density.Y / (1.25f * context.Viewport.Width * context.Viewport.Height);
+        oversized = excess > 1;
+        return RasterKey.For(sprite, area, oversized ? density / MathF.Sqrt(excess) : density);
+    }
+
+    /// <summary>Orders just the part in the window, at full sharpness, of a sprite too large to keep whole.</summary>
+    private Raster? OrderCloseUp(Sprite sprite, DrawContext context) =>
+        Matrix3x2.Invert(Placement(sprite, Area(sprite)) * context.ToDevice, out var toDrawing)
+            ? context.Rasters.Order(RasterKey.For(sprite, Area(sprite), Density(sprite, context), SKRect.Inflate(context.Viewport, 2, 2).Transformed(toDrawing)), urgent: true)
+            : null;
+
+    private void ClipToFill(SKCanvas canvas)
+    {
+        var rect = Node.Rect();
+        if (FillMethod != FillMethod.Clockwise)
+        {
+            var filled = Node.Size * (FillMethod == FillMethod.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
+            canvas.ClipRect(SKRect.Create(rect.Left, rect.Top, filled.X, filled.Y));
+            return;
+        }
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(rect.MidX, rect.MidY);
+        wedge.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), 90, -360 * FillAmount, forceMoveTo: false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+}

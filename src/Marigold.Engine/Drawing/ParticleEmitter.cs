@@ -1,0 +1,135 @@
+using System.Numerics;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>Throws sprites from random points of its object's rectangle. Lengths are in the object's units.</summary>
+public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
+{
+    private const int Capacity = 400;
+
+    private readonly RasterTracker[] trackers = Array.ConvertAll(sprites, _ => new RasterTracker());
+    private readonly List<Particle> particles = [];
+    private float emitFor;
+    private float owed;
+
+    /// <summary>How many are thrown at once by <see cref="Play"/>.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>How many follow each second.</summary>
+    public float Rate { get; init; }
+
+    /// <summary>For how long they follow; by default until <see cref="Stop"/>.</summary>
+    public float Duration { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Starts whenever the object is shown, as though it had been running for a while.</summary>
+    public bool Ambient { get; init; }
+
+    public (float Min, float Max) Lifetime { get; init; } = (0.6f, 1);
+
+    public (float Min, float Max) Size { get; init; } = (30, 60);
+
+    public (float Min, float Max) Speed { get; init; }
+
+    /// <summary>Degrees anticlockwise from the right.</summary>
+    public (float Min, float Max) Direction { get; init; } = (0, 360);
+
+    /// <summary>The fastest spin, in degrees a second.</summary>
+    public float Spin { get; init; }
+
+    public Vector2 Gravity { get; init; }
+
+    /// <summary>How far a particle drifts from side to side.</summary>
+    public float Sway { get; init; }
+
+    /// <summary>Whether particles swell and shrink over their life; if not, they fade.</summary>
+    public bool Twinkle { get; init; }
+
+    public bool Playing => emitFor > 0 || particles.Count > 0;
+
+    protected internal override bool KeepsToRectangle => false;
+
+    public void Play()
+    {
+        emitFor = Rate > 0 ? Duration : 0;
+        for (var i = 0; i < Burst; i++)
+            Emit();
+    }
+
+    /// <summary>Throws no more. Those in the air live out their time.</summary>
+    public void Stop() => emitFor = 0;
+
+    internal override bool Prepare(DrawContext context)
+    {
+        var ready = true;
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            ready &= trackers[i].Want(RasterKey.For(sprites[i], sprites[i].View, context.Density * (Size.Max / sprites[i].View.Width)), context);
+            trackers[i].Advance();
+        }
+        return ready;
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        foreach (var particle in particles)
+        {
+            if (trackers[particle.Kind].Shown is not { } raster)
+                continue;
+            var (age, view) = (particle.Age, raster.Key.Area);
+            var life = age / particle.Lifetime;
+            var size = particle.Size * (Twinkle ? float.SinPi(MathF.Sqrt(life)) : 1) / view.Width;
+            var position = particle.Start + particle.Velocity * age + Gravity * (age * age / 2);
+            position.X += Sway * (MathF.Sin(particle.Phase + age * 2) - MathF.Sin(particle.Phase));
+            var placement = Matrix3x2.CreateTranslation(-view.MidX, -view.MidY)
+                * Matrix3x2.CreateScale(size, -size)
+                * Matrix3x2.CreateRotation(Spin == 0 ? 0 : particle.Phase + particle.Spin * age)
+                * Matrix3x2.CreateTranslation(position);
+            context.DrawRaster(raster, placement * context.ToDevice, maySnap: false, context.ImagePaint(Twinkle ? 1 : MathF.Min(1, MathF.Min(age * 8, (1 - life) * 4))));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (!Ambient)
+            return;
+        Play();
+        for (var warmed = 0f; warmed < Lifetime.Max; warmed += 0.1f)
+            OnFrame(0.1f);
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        particles.Clear();
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(particles))
+            particle.Age += seconds;
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        if (emitFor <= 0)
+            return;
+        emitFor -= seconds;
+        for (owed += Rate * seconds; owed >= 1; owed--)
+            Emit();
+    }
+
+    private void Emit()
+    {
+        if (particles.Count >= Capacity)
+            return;
+        var random = Random.Cosmetic;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(random.Range(Direction.Min, Direction.Max)));
+        particles.Add(new Particle(
+            Kind: random.Below(sprites.Length),
+            Start: Node.Corner + Node.Size * new Vector2(random.Range(0, 1), random.Range(0, 1)),
+            Velocity: new Vector2(cos, sin) * random.Range(Speed.Min, Speed.Max),
+            Size: random.Range(Size.Min, Size.Max),
+            Spin: float.DegreesToRadians(random.Range(-Spin, Spin)),
+            Phase: random.Range(0, MathF.Tau),
+            Lifetime: random.Range(Lifetime.Min, Lifetime.Max)));
+    }
+
+    private record struct Particle(int Kind, Vector2 Start, Vector2 Velocity, float Size, float Spin, float Phase, float Lifetime, float Age = 0);
+}

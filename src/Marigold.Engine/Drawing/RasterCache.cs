@@ -1,0 +1,94 @@
+using Serilog;
+using SkiaSharp;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>A renderer's rasters, bounded in size by dropping those unused for longest. Main thread only.</summary>
+internal sealed class RasterCache(ILogger log) : IDisposable
+{
+    private readonly Dictionary<RasterKey, Raster> rasters = [];
+    private readonly Dictionary<Sprite, Raster> standIns = [];
+    private long pixels;
+
+    public long Frame { get; private set; }
+
+    /// <summary>The most pixels to keep, apart from those in use.</summary>
+    public long Budget { get; private set; }
+
+    public void BeginFrame(long budget)
+    {
+        Budget = budget;
+        if (pixels > Budget)
+            Trim();
+        Frame++;
+    }
+
+    public Raster? Find(in RasterKey key) => rasters.GetValueOrDefault(key);
+
+    /// <summary>The raster for the key, ordered from the workers if it is new.</summary>
+    public Raster Order(in RasterKey key, bool urgent)
+    {
+        var known = rasters.TryGetValue(key, out var raster);
+        if (raster is null)
+        {
+            rasters[key] = raster = new Raster(key, log);
+            pixels += key.Pixels;
+        }
+        raster.LastUse = Frame;
+        if (!known || (urgent && !raster.Urgent && !raster.Ready))
+        {
+            raster.Urgent = urgent;
+            RasterWorkers.Enqueue(raster);
+        }
+        return raster;
+    }
+
+    /// <summary>Remembers a raster of a whole sprite as one to show, scaled, while another size is being made.</summary>
+    public void OfferAsStandIn(Raster raster)
+    {
+        if (StandInFor(raster.Key.Sprite, raster.Key.Area) is not { } other || other.Key.Pixels < raster.Key.Pixels)
+            standIns[raster.Key.Sprite] = raster;
+    }
+
+    public Raster? StandInFor(Sprite sprite, SKRect area) =>
+        standIns.GetValueOrDefault(sprite) is { Ready: true, Discarded: false } raster && raster.Key.Area == area ? raster : null;
+
+    /// <summary>Calls off all work that has not begun.</summary>
+    public void CancelOrders()
+    {
+        foreach (var raster in rasters.Values.Where(raster => !raster.Ready).ToList())
+            Discard(raster);
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values.ToList())
+            Discard(raster);
+    }
+
+    private void Trim()
+    {
+        List<Raster>? idle = null;
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.LastUse < Frame)
+                (idle ??= []).Add(raster);
+        }
+        if (idle is null)
+            return;
+
+        // Icons cost as much to make as backdrops and far less to keep, so size counts against a raster as age does.
+        foreach (var raster in idle.OrderByDescending(raster => (Frame - raster.LastUse) * raster.Key.Pixels).TakeWhile(_ => pixels > Budget * 0.85))
+            Discard(raster);
+    }
+
+    private void Discard(Raster raster)
+    {
+        if (!raster.TryDiscard())
+            return;
+        rasters.Remove(raster.Key);
+        pixels -= raster.Key.Pixels;
+        if (standIns.GetValueOrDefault(raster.Key.Sprite) == raster)
+            standIns.Remove(raster.Key.Sprite);
+    }
+}

@@ -1,0 +1,143 @@
+using Marigold.Engine.Scenes;
+using SkiaSharp;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>Draws a stage onto any Skia canvas, on the GPU or the CPU.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>An opacity at which an object is not drawn, but its drawings are kept ready to show at once.</summary>
+    public const float Unseen = 1e-6f;
+
+    /// <summary>The raster cache holds this many windows' worth of pixels.</summary>
+    private const int CachedWindows = 16;
+
+    private static readonly SKColor Letterbox = new(0x24, 0x08, 0x18);
+
+    private readonly Stage stage;
+    private readonly DrawList list = new();
+    private readonly RasterCache rasters;
+    private readonly DrawContext context;
+    private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKRoundRect clipShape = new();
+    private Viewport viewport;
+
+    public Renderer(Stage stage)
+    {
+        this.stage = stage;
+        rasters = new RasterCache(stage.Log);
+        context = new DrawContext(rasters);
+    }
+
+    /// <summary>Lists what is in sight and orders its rasters. False while some of it has nothing to show yet.</summary>
+    public bool Prepare(Viewport area)
+    {
+        viewport = area;
+        context.Viewport = area.Pixels;
+        rasters.BeginFrame((long)CachedWindows * area.Pixels.Width * area.Pixels.Height);
+        list.Collect(stage);
+        var ready = true;
+        foreach (ref readonly var entry in list.Entries)
+            ready &= entry.Graphic?.Prepare(ContextFor(entry)) ?? true;
+        foreach (ref readonly var entry in list.Entries)
+            entry.Graphic?.Settle(context);
+        return ready;
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> last listed.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        context.Canvas = canvas;
+        Clear(canvas);
+        var outside = canvas.Save();
+        canvas.ClipRect(viewport.Pixels);
+        var unclipped = canvas.Save();
+        var (clip, mask) = (DrawList.NoClip, (SpriteMask?)null);
+        foreach (ref readonly var entry in list.Entries)
+        {
+            if (entry.Graphic is not { Destroyed: false } graphic || entry.Alpha < DrawList.Invisible)
+                continue;
+            if (entry.Clip != clip || entry.Mask != mask)
+            {
+                CutOut(mask);
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                (clip, mask) = (entry.Clip, entry.Mask);
+                ApplyClip(clip);
+                if (mask is not null)
+                    canvas.SaveLayer();
+            }
+            canvas.SetMatrix(ContextFor(entry).ToDevice.ToSkia());
+            if (!stage.Guard((graphic, context), static job => job.graphic.Draw(job.context)))
+                graphic.Enabled = false;
+        }
+        CutOut(mask);
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Waits until everything in sight is at its sharpest, and draws it. For pictures, not for play.</summary>
+    public SKBitmap Photograph(int width, int height)
+    {
+        context.WantsExact = true;
+        while (!Prepare(Viewport.Within(width, height)))
+            Thread.Sleep(2);
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Draw(canvas);
+        context.WantsExact = false;
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        context.Dispose();
+        maskPaint.Dispose();
+        clipShape.Dispose();
+    }
+
+    internal static void Clear(SKCanvas canvas) => canvas.Clear(Letterbox);
+
+    /// <summary>Has the scene's closed panels and unseen list items rasterised at leisure, as far as the cache has room.</summary>
+    internal void PrepareAhead()
+    {
+        list.Collect(stage, hiddenToo: true);
+        var room = rasters.Budget / 2;
+        foreach (ref readonly var entry in list.Entries)
+        {
+            if (room > 0)
+                room -= entry.Graphic?.PrepareAhead(ContextFor(entry)) ?? 0;
+        }
+    }
+
+    internal void CancelOrders() => rasters.CancelOrders();
+
+    private DrawContext ContextFor(in DrawList.Entry entry)
+    {
+        context.ToDevice = entry.World * viewport.WorldToPixels;
+        context.Density = entry.Detail * viewport.PixelsPerUnit;
+        (context.Alpha, context.Gray) = (entry.Alpha, entry.Gray);
+        return context;
+    }
+
+    private void ApplyClip(int index)
+    {
+        for (; index != DrawList.NoClip; index = list.Clips[index].Outer)
+        {
+            var (node, world, _, _) = list.Clips[index];
+            context.Canvas.SetMatrix((world * viewport.WorldToPixels).ToSkia());
+            clipShape.SetRect(node.Rect(), node.ClipRadius, node.ClipRadius);
+            context.Canvas.ClipRoundRect(clipShape, antialias: node.ClipRadius > 0 || world.M12 != 0);
+        }
+    }
+
+    /// <summary>Keeps only the part of the open layer that the mask covers.</summary>
+    private void CutOut(SpriteMask? mask)
+    {
+        if (mask is null)
+            return;
+        context.Canvas.SaveLayer(maskPaint);
+        mask.DrawShape(context);
+        context.Canvas.Restore();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Marigold.Engine.Storage;
+
+/// <summary>The key-value store that holds all progress. The writes of one frame are saved together or not at all.</summary>
+public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData> save)
+{
+    private readonly Dictionary<string, object> values = new(loaded.Values);
+    private bool changed;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+
+    public float GetFloat(string key) => values.GetValueOrDefault(key) as float? ?? 0;
+
+    public string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value)));
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Hands everything on to be saved, if anything changed. The stage calls this at the end of each frame.</summary>
+    public void Commit()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        save(new PreferenceData(new Dictionary<string, object>(values)));
+    }
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}
