@@ -1,0 +1,12 @@
+namespace Marigold.Game.Core.Sound;
+
+/// <summary>Keeps its object across scenes and starts the source of the object "s_bg", whatever the mute settings.</summary>
+public sealed class BgSoundScript : Component
+{
+    protected override void OnFirstFrame()
+    {
+        Node.KeepAcrossScenes();
+        if (Stage.Find("s_bg")?.Get<AudioSource>() is { IsPlaying: false } source)
+            source.Play();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Marigold.Game.Economy;
+
+/// <summary>What the wallet holds.</summary>
+public enum Currency
+{
+    Coins,
+    Gems,
+}

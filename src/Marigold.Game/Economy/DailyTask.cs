@@ -1,0 +1,11 @@
+namespace Marigold.Game.Economy;
+
+/// <summary>One row of the table of daily tasks.</summary>
+/// <param name="Number">Its place, 1 to 3, among its day's tasks.</param>
+/// <param name="Key">The preference key of its counter.</param>
+public sealed record DailyTask(int Day, int Number, string Key, TaskGoal Goal, int Target)
+{
+    public string ClaimedKey => $"Day{Day}_Task{Number}";
+
+    public int Progress => Stage.Current.Prefs.GetInt(Key);
+}

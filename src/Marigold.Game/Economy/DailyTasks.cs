@@ -1,0 +1,69 @@
+namespace Marigold.Game.Economy;
+
+/// <summary>The week's twenty-one tasks, and the rule by which their counters move: only on their own day, never past the target.</summary>
+public static class DailyTasks
+{
+    public static IReadOnlyList<DailyTask> All { get; } =
+    [
+        new(1, 1, "Win5Game", TaskGoal.WinContests, 5),
+        new(1, 2, "Gems150", TaskGoal.CollectGems, 150),
+        new(1, 3, "Use4Bag", TaskGoal.WearBag, 4),
+        new(2, 1, "UseEarrings", TaskGoal.WearEarrings, 2),
+        new(2, 2, "BuyDressCoins2", TaskGoal.BuyShoesWithCoins, 2),
+        new(2, 3, "Cash3000", TaskGoal.CollectCoins, 3000),
+        new(3, 1, "ScoreAbove160", TaskGoal.FinishPractice, 2),
+        new(3, 2, "UseNecklace", TaskGoal.WearNecklace, 3),
+        new(3, 3, "Comp3Game", TaskGoal.FinishContests, 3),
+        new(4, 1, "4000Cash", TaskGoal.CollectCoins, 4000),
+        new(4, 2, "Gem150", TaskGoal.CollectGems, 150),
+        new(4, 3, "Use2EyeBrows", TaskGoal.PaintEyebrows, 2),
+        new(5, 1, "UseBlushon", TaskGoal.PaintBlush, 2),
+        new(5, 2, "UseLipstick", TaskGoal.PaintLipstick, 2),
+        new(5, 3, "4GameTraining", TaskGoal.FinishPractice, 4),
+        new(6, 1, "Win1Game", TaskGoal.WinContests, 1),
+        new(6, 2, "Cash5000", TaskGoal.CollectCoins, 5000),
+        new(6, 3, "BuyBagGems2", TaskGoal.BuyBagWithGems, 2),
+        new(7, 1, "Win7Game", TaskGoal.WinContests, 7),
+        new(7, 2, "Gem300", TaskGoal.CollectGems, 300),
+        new(7, 3, "Win4GamesR", TaskGoal.WinInARow, 4),
+    ];
+
+    /// <summary>The day of the cycle, 1 to 7; 0 until the task board has first started.</summary>
+    public static int Day
+    {
+        get => Stage.Current.Prefs.GetInt("Day");
+        set => Stage.Current.Prefs.SetInt("Day", value);
+    }
+
+    /// <summary>Counts towards today's task of this kind. False if there is none or it is already complete.</summary>
+    public static bool Count(TaskGoal goal, int amount = 1)
+    {
+        if (Unfinished(goal) is not { } task)
+            return false;
+        Store(task, (int)Math.Min(task.Target, (long)task.Progress + amount));
+        return true;
+    }
+
+    /// <summary>Starts today's run of wins again, unless it is complete.</summary>
+    public static void BreakWinningRun()
+    {
+        if (Unfinished(TaskGoal.WinInARow) is { } task)
+            Store(task, 0);
+    }
+
+    internal static void TakeBack(TaskGoal goal)
+    {
+        if (Today(goal) is { Progress: > 0 } task && task.Progress <= task.Target)
+            Store(task, task.Progress - 1);
+    }
+
+    private static DailyTask? Today(TaskGoal goal) => All.FirstOrDefault(task => task.Day == Day && task.Goal == goal);
+
+    private static DailyTask? Unfinished(TaskGoal goal) => Today(goal) is { } task && task.Progress < task.Target ? task : null;
+
+    private static void Store(DailyTask task, int progress)
+    {
+        Stage.Current.Prefs.SetInt(task.Key, progress);
+        Stage.Current.Log.Debug("{Key}={Progress}", task.Key, progress);
+    }
+}

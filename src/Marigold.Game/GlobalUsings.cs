@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Marigold.Engine.Audio;
+global using Marigold.Engine.Drawing;
+global using Marigold.Engine.Input;
+global using Marigold.Engine.Scenes;
+global using Marigold.Engine.Storage;
+global using Marigold.Engine.Timing;
+global using Marigold.Engine.Ui;
+global using Marigold.Game.Core;
+global using Marigold.Game.Core.Sound;
+global using Marigold.Game.Kit;

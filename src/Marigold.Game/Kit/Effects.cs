@@ -1,0 +1,73 @@
+namespace Marigold.Game.Kit;
+
+/// <summary>The kit's particle effects and idle motions. Sizes suit a canvas; in world units pass <see cref="WorldUnit"/>.</summary>
+public static class Effects
+{
+    public const float WorldUnit = 1 / Canvas.UnitsPerWorldUnit;
+
+    /// <summary>Twinkles over an area each time it is played.</summary>
+    public static ParticleEmitter AddSparkles(this Node parent, string name, float x, float y, float width, float height, float unit = 1) =>
+        parent.AddChild(name, x, y, width, height).Add(new ParticleEmitter([.. Shapes("sparkle", "#fff7ec", "#ffd76e"), .. Shapes("star", "#ffe9a8")])
+        {
+            Burst = 10,
+            Rate = 40,
+            Duration = 0.35f,
+            Size = (30 * unit, 76 * unit),
+            Speed = (10 * unit, 110 * unit),
+            Twinkle = true,
+        });
+
+    /// <summary>Petals drifting down a whole canvas: gently for as long as it shows, or as a shower when played.</summary>
+    public static ParticleEmitter AddPetals(this Node canvas, string name, bool ambient) =>
+        canvas.AddChild(name, 0, Canvas.Height / 2 + 40, Canvas.Width, 40).Add(new ParticleEmitter([.. Shapes("petal", "#f08aa4", "#d6456b", "#f6a21e"), .. Shapes("marigold", "#f6a21e")])
+        {
+            Ambient = ambient,
+            Rate = ambient ? 1.2f : 22,
+            Duration = ambient ? float.PositiveInfinity : 3,
+            Lifetime = ambient ? (10, 13) : (3.5f, 4.5f),
+            Speed = ambient ? (110, 170) : (380, 560),
+            Size = (26, ambient ? 42 : 54),
+            Direction = (260, 280),
+            Spin = 120,
+            Sway = 40,
+        });
+
+    /// <summary>A fountain of confetti each time it is played.</summary>
+    public static ParticleEmitter AddConfetti(this Node canvas, string name, float x, float y) =>
+        canvas.AddFountain(name, x, y, 60, Shapes("confetti", "#d6456b", "#f6a21e", "#e9c46a", "#14b0a4", "#fff7ec"));
+
+    public static ParticleEmitter AddHearts(this Node canvas, string name, float x, float y) =>
+        canvas.AddFountain(name, x, y, 14, Shapes("heart", "#d6456b", "#f08aa4"));
+
+    /// <summary>Sends a few copies of a drawing, such as a coin, from one object to another. They live on the canvas.</summary>
+    public static void Fly(this Node canvas, string key, Node from, Node to, float seconds, int count = 9)
+    {
+        var (start, end, random) = (canvas.ToLocal(from.WorldPosition), canvas.ToLocal(to.WorldPosition), canvas.Stage.Random.Cosmetic);
+        for (var i = 0; i < count; i++)
+        {
+            var piece = canvas.AddImage("Flying", key, start.X, start.Y, 76, 76).Node.SetOrder(Orders.AboveDialog + 1);
+            var lag = seconds * 0.25f * i / count;
+            piece.MoveTo(start + new Vector2(random.Range(-130, 130), random.Range(-110, 110)), seconds * 0.3f);
+            piece.MoveTo(end, seconds * 0.45f, Ease.InQuad).Delay(seconds * 0.3f + lag).Then(piece.Destroy);
+        }
+    }
+
+    /// <summary>Swells and sinks for ever, to draw the eye.</summary>
+    public static Tween Pulse(this Node node, float by = 0.05f, float seconds = 0.7f) =>
+        node.ScaleTo(node.Scale * (1 + by), seconds, Ease.InOutSine).BackAndForth();
+
+    private static ParticleEmitter AddFountain(this Node canvas, string name, float x, float y, int count, Sprite[] shapes) =>
+        canvas.AddChild(name, x, y, 80, 20).Add(new ParticleEmitter(shapes)
+        {
+            Burst = count,
+            Lifetime = (1.3f, 2.2f),
+            Size = (28, 54),
+            Speed = (500, 1300),
+            Direction = (55, 125),
+            Gravity = new(0, -1100),
+            Spin = 300,
+        });
+
+    private static Sprite[] Shapes(string shape, params string[] colours) =>
+        Array.ConvertAll(colours, colour => Sprite.Load("particles/" + shape).Recoloured(("main", colour)));
+}

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Marigold.Game.Kit;
+
+/// <summary>The colouring of a button or ribbon.</summary>
+public sealed record Tone(string Face, string Deep)
+{
+    /// <summary>For most buttons.</summary>
+    public static Tone Rose { get; } = new("#d6456b", "#8f1f45");
+
+    /// <summary>For videos and prizes.</summary>
+    public static Tone Marigold { get; } = new("#f6a21e", "#a8540a");
+
+    /// <summary>For the way forward.</summary>
+    public static Tone Peacock { get; } = new("#0f9b90", "#0a5c5a");
+
+    /// <summary>For going back and declining.</summary>
+    public static Tone Plum { get; } = new("#7d2a5b", "#4a1232");
+
+    public Sprite Paint(string drawing) => Sprite.Load(drawing).Recoloured(("face", Face), ("deep", Deep));
+
+    public TextStyle Lettering(float size) => new(size, Palette.Ivory) { Outline = SKColor.Parse(Deep) };
+}

@@ -1,0 +1,35 @@
+using Marigold.Game.Core.Analytics;
+using Marigold.Game.Wardrobe;
+
+namespace Marigold.Game;
+
+/// <summary>Puts the game together on a stage.</summary>
+public static class MarigoldGame
+{
+    public const string Title = "Marigold & Lace";
+
+    /// <summary>Every scene; the first is the one a launch opens.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(SceneNames.Splash, StartServices),
+    ];
+
+    /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>
+    public static Stage Start(StageServices services, GameOptions options, string? scene = null, params IEnumerable<SceneDefinition> extraScenes)
+    {
+        var stage = new Stage(services, [.. Scenes, .. extraScenes]);
+        stage.Register(options);
+        stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
+        if (scene is not (null or SceneNames.Splash))
+            StartServices(stage.Scene);
+        stage.LoadScene(scene ?? SceneNames.Splash);
+        return stage;
+    }
+
+    /// <summary>Adds the services that live for the whole run. Copies from a second visit remove themselves.</summary>
+    internal static void StartServices(Node scene)
+    {
+        scene.AddChild(PlaySound.ObjectName).Add(new PlaySound());
+        scene.AddChild("Analytics").Add(new FirebaseAnalytics());
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Marigold.Game.Wardrobe;
+
+/// <summary>The square portraits of players and opponents, with the ids "1" to "24".</summary>
+public static class Avatars
+{
+    /// <summary>The resource path that an id is appended to.</summary>
+    public const string Folder = "DefaultObj/Avatar/";
+
+    public static IReadOnlyList<string> Ids { get; } =
+        [.. Enumerable.Range(1, DecoreConfig.Wearables.Avatars.Count).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+
+    /// <summary>The portrait, named by its id.</summary>
+    public static Sprite Load(string id) => Sprite.Load(Folder + id);
+
+    /// <summary>The whole look of the bride in a portrait; a bare one for an unknown id.</summary>
+    public static Look LookOf(string id) => RecipeOf(id) is { } recipe
+        ? new Look(recipe.Items.Select(DecoreConfig.Wearables.Find).OfType<WardrobeItem>()) { Skin = DecoreConfig.Wearables.Skins[recipe.Skin] }
+        : new Look();
+
+    /// <summary>Any portrait but the player's own.</summary>
+    public static string DrawOpponent(RandomSource random) => random.Pick(Ids.Where(id => id != Profile.Avatar).ToList());
+
+    internal static Sprite? Compose(string id)
+    {
+        if (RecipeOf(id) is not { } recipe)
+            return null;
+        var (view, backdrop) = (FigureViews.Bust, Sprite.Load(recipe.Backdrop));
+        return Sprite.Stack(id, view, backdrop.Placed(view.Left, view.Top, view.Width / backdrop.View.Width), LookOf(id).Picture(id, view));
+    }
+
+    private static AvatarRecipe? RecipeOf(string id) => DecoreConfig.Wearables.Avatars.Zip(Ids).FirstOrDefault(pair => pair.Second == id).First;
+}

@@ -1,0 +1,90 @@
+namespace Marigold.Game.Wardrobe;
+
+/// <summary>The dressed, blinking bride. Her object is in world units, and she takes the sorting orders from the given one up.</summary>
+public sealed class Figure(int sortingOrder) : Component
+{
+    /// <summary>How many sorting orders a figure takes.</summary>
+    public const int OrderSpan = 30;
+
+    private readonly Dictionary<Category, FigureSlot> slots = [];
+    private readonly List<(FigureLayer Layer, Image Image)> layers = [];
+    private float untilBlinkChanges = 2;
+
+    /// <summary>The figure changes in one frame, once all her new drawings are ready.</summary>
+    public Look Look
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowLook();
+        }
+    } = new();
+
+    /// <summary>While false, the eyes stay as <see cref="EyesOpen"/> sets them.</summary>
+    public bool Blinks { get; set; } = true;
+
+    public bool EyesOpen
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var (layer, image) in layers)
+            {
+                // Unseen and not switched off, so that the drawings are ready for every blink.
+                if (layer.EyesOpen is { } open)
+                    image.Node.Alpha = open == value ? 1 : Renderer.Unseen;
+            }
+        }
+    } = true;
+
+    public FigureSlot this[Category category] => slots[category];
+
+    /// <summary>Puts the item on in place of the one of its category. A bracelet or bag that names no hand is not put on.</summary>
+    public void Wear(WardrobeItem item)
+    {
+        if (item.Category is not (Category.Bracelet or Category.Bag) || item.Hand is not null)
+            Look = Look.With(item);
+    }
+
+    public void TakeOff(Category category) => Look = Look.Without(category);
+
+    /// <summary>The object of a category's front layer, in the figure's space. What is added under it shares its order and its blink.</summary>
+    public Node LayerOf(Category category) => layers.FindLast(entry => entry.Layer.Category == category).Image.Node;
+
+    protected override void OnCreate()
+    {
+        Node.SortingOrder = sortingOrder;
+        foreach (var category in Enum.GetValues<Category>())
+            slots[category] = new FigureSlot(Node, category);
+        var together = new SwapGroup();
+        foreach (var (index, layer) in FigureLayer.All.Index())
+        {
+            var parent = layer.Category is { } category ? slots[category].Art : Node;
+            var image = parent.AddChild($"Layer{index}").SetOrder(sortingOrder + 1 + index).Add(new Image { Fit = ImageFit.InPlace, Group = together });
+            layers.Add((layer, image));
+        }
+        EyesOpen = true;
+        ShowLook();
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        untilBlinkChanges -= seconds;
+        if (!Blinks || untilBlinkChanges > 0)
+            return;
+        EyesOpen = !EyesOpen;
+        untilBlinkChanges = EyesOpen ? Random.Cosmetic.Range(2.5f, 5) : 0.13f;
+    }
+
+    private void ShowLook()
+    {
+        foreach (var (layer, image) in layers)
+        {
+            image.Sprite = layer.SpriteFor(Look);
+            if (layer.Category is { } category && image.Sprite is { } sprite)
+                slots[category].CentreOn(sprite.View);
+        }
+    }
+}

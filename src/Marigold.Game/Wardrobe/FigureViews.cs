@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Marigold.Game.Wardrobe;
+
+/// <summary>Framings of the figure in her drawings' space: a hundred units to the world unit, origin at her pivot, y down.</summary>
+public static class FigureViews
+{
+    public static SKRect Whole { get; } = SKRect.Create(-450, -950, 900, 1900);
+
+    public static SKRect Bust { get; } = SKRect.Create(-240, -910, 480, 480);
+
+    public static SKRect Face { get; } = SKRect.Create(-170, -880, 340, 340);
+
+    /// <summary>The close-up that shows a kind of makeup best.</summary>
+    public static SKRect? FeatureOf(Category category) => category switch
+    {
+        Category.Lipstick => SKRect.Create(-34, -644, 68, 68),
+        Category.Lens => SKRect.Create(15, -718, 64, 64),
+        Category.Eyebrow => SKRect.Create(8, -745, 82, 82),
+        Category.Blush => SKRect.Create(6, -700, 92, 92),
+        Category.EyeShade or Category.Eyelash or Category.Liner => SKRect.Create(12, -731, 80, 80),
+        _ => null,
+    };
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Marigold.Game.Wardrobe;
+
+/// <summary>Something the bride can wear, as its data file lists it.</summary>
+/// <param name="Name">Unique, and data in itself: see <see cref="FirstWord"/> and <see cref="Hand"/>.</param>
+/// <param name="Drawing">The key of its drawing, which is made in place on the figure.</param>
+/// <param name="Icon">The part of the figure that its icon shows, as x, y, width and height.</param>
+/// <param name="IconDrawing">The key of a drawing made to be its icon.</param>
+public sealed record WardrobeItem(
+    string Name,
+    string Drawing,
+    ItemLock Lock = ItemLock.Free,
+    IReadOnlyDictionary<string, string>? Colourway = null,
+    float[]? Icon = null,
+    string? IconDrawing = null)
+{
+    public Category Category { get; init; }
+
+    /// <summary>Its place in its category.</summary>
+    public int Index { get; init; }
+
+    /// <summary>The name up to its first underscore: a dress's event, or the region of shoes.</summary>
+    public string FirstWord => Name.Split('_')[0];
+
+    /// <summary>The hand that the third part of the name gives, if it gives one.</summary>
+    public Hand? Hand => Name.Split('_').ElementAtOrDefault(2) switch
+    {
+        "Left" => Wardrobe.Hand.Left,
+        "Right" => Wardrobe.Hand.Right,
+        _ => null,
+    };
+
+    /// <summary>All its layers, in its colours, in the figure's space.</summary>
+    public Sprite LoadSprite() => Coloured(Drawing);
+
+    /// <summary>Its picture for a list. Hair and makeup are shown on the face.</summary>
+    public Sprite LoadIcon()
+    {
+        if (IconDrawing is not null)
+            return Coloured(IconDrawing);
+        var crop = Icon is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : FigureViews.FeatureOf(Category);
+        if (Category is Category.Hair or >= Category.Lipstick)
+            return new Look(this).Picture(Name, crop ?? FigureViews.Face);
+
+        // Stacking the layers that the figure uses means that an item seen in a list is quick to put on.
+        var sprite = LoadSprite();
+        return Sprite.Stack(Name, crop ?? sprite.View, FigureLayer.Of(Category).Select(layer => sprite.Layer(layer.Group)));
+    }
+
+    private Sprite Coloured(string key) => Sprite.Load(key).Recoloured(Engine.Drawing.Colourway.From(Colourway)).Named(Name);
+}

@@ -1,0 +1,29 @@
+using Marigold.Engine.Scenes;
+using Marigold.Engine.Storage;
+using Marigold.Game;
+
+namespace Marigold.Testing;
+
+/// <summary>How a headless game starts.</summary>
+public sealed record GameSetup
+{
+    /// <summary>Null for a launch as a player has it, through the splash.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    public PreferenceData Saved { get; init; } = PreferenceData.Empty;
+
+    public GameSettings Settings { get; init; } = new();
+
+    public bool Offline { get; init; }
+
+    public ManualClock? Clock { get; init; }
+
+    public RecordingHost? Host { get; init; }
+
+    /// <summary>Runs before the first frame, to write preferences or the blackboard.</summary>
+    public Action<Stage>? Arrange { get; init; }
+}

@@ -1,0 +1,20 @@
+using Marigold.Testing;
+
+namespace Marigold.Tools.Tours;
+
+/// <summary>Photographs the tours, and points out the flaws of layout that can be measured.</summary>
+internal static class Shots
+{
+    public static void Write(string folder, string only, int width) =>
+        Parallel.ForEach(Tour.All.Where(tour => tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase)), new ParallelOptions { MaxDegreeOfParallelism = 3 }, tour =>
+        {
+            using var game = tour.Open();
+            var number = 0;
+            tour.Play(game, name =>
+            {
+                var file = $"{tour.Name}-{++number:00}-{name}.png";
+                game.SavePng(Path.Combine(folder, file), width);
+                Console.WriteLine(string.Join("\n    ", LayoutCheck.Flaws(game).Prepend(file)));
+            });
+        });
+}

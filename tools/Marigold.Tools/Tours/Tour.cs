@@ -1,0 +1,20 @@
+using Marigold.Testing;
+
+namespace Marigold.Tools.Tours;
+
+/// <summary>A scripted play-through of some screens. Every tour in this assembly is photographed by "shots" and timed by "bench".</summary>
+internal abstract class Tour
+{
+    public static IEnumerable<Tour> All => typeof(Tour).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+        .Select(type => (Tour)Activator.CreateInstance(type)!)
+        .OrderBy(tour => tour.Name);
+
+    public string Name => GetType().Name.Replace(nameof(Tour), "").ToLowerInvariant();
+
+    /// <summary>Starts the game in the state that the tour needs, without playing any of it.</summary>
+    public abstract TestGame Open();
+
+    /// <summary>Plays by pointer, calling <paramref name="look"/> with a name at each screen or panel worth seeing.</summary>
+    public abstract void Play(TestGame game, Action<string> look);
+}
