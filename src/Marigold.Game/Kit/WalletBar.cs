@@ -5,8 +5,6 @@ namespace Marigold.Game.Kit;
 /// <summary>Shows a stored balance, and counts to the new one by itself whenever the wallet changes.</summary>
 public sealed class WalletBar(Currency currency) : Component
 {
-    private const float CountSeconds = 0.5f;
-
     private int shown;
     private int withheld;
 
@@ -14,6 +12,9 @@ public sealed class WalletBar(Currency currency) : Component
 
     /// <summary>Where earnings fly to.</summary>
     public Node Icon { get; private set; } = null!;
+
+    /// <summary>How long the bar takes to count to a new balance.</summary>
+    public float CountSeconds { get; set; } = 0.5f;
 
     /// <summary>Adds "CoinBar" and "GemsBar" to the right of a canvas's top row. With an action, each gets a plus button.</summary>
     public static (WalletBar Coins, WalletBar Gems) AddBoth(Node canvas, Action<Currency>? onPlus = null) =>
@@ -27,6 +28,16 @@ public sealed class WalletBar(Currency currency) : Component
         withheld += amount;
         After(seconds, () => withheld -= amount);
     }
+
+    /// <summary>Pays into the wallet at once, so that leaving loses nothing, and lets the bar show it later.</summary>
+    public void Pay(int amount, float shownAfter)
+    {
+        Wallet.Grant(currency, amount);
+        Withhold(amount, shownAfter);
+    }
+
+    /// <summary>Sends a handful of coins or gems from an object to the bar.</summary>
+    public void FlyFrom(Node source, float seconds) => Node.Parent!.Fly(IconOf(currency), source, Icon, seconds);
 
     protected override void OnEnable()
     {
