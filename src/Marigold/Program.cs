@@ -1,1 +1,3 @@
-return 0;
+using Marigold;
+
+return CommandLine.Run(args, Launcher.Launch);

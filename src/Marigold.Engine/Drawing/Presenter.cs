@@ -31,7 +31,7 @@ public sealed class Presenter : IDisposable
     public void Frame(float seconds, SKSurface surface, SKSizeI pixels)
     {
         (target, size) = (surface, pixels);
-        if (!Waiting)
+        if (!Waiting || stage.Frame == 0)
             stage.Step(seconds);
         target = null;
 

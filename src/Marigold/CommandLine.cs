@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Marigold.Game;
+using SkiaSharp;
+
+namespace Marigold;
+
+/// <summary>The program's switches.</summary>
+internal static class CommandLine
+{
+    private const int BadUsage = 2;
+    private const int SmallestSide = 160;
+    private const int LargestSide = 8192;
+
+    public static int Run(string[] args, Func<LaunchOptions, int> launch)
+    {
+        var scenes = MarigoldGame.Scenes.Select(scene => scene.Name).ToList();
+        var dataDir = Option("--data-dir", "DIR", "Where the saved game, settings and log are kept (default: the user's application-data folder)", "a folder",
+            text => string.IsNullOrWhiteSpace(text) || File.Exists(text) ? null : Path.GetFullPath(text));
+        var scene = Option("--scene", "NAME", $"Open this scene first: {string.Join(", ", scenes)}", $"one of {string.Join(", ", scenes)}",
+            text => scenes.Contains(text) ? text : null);
+        var size = Option("--size", "WxH", "The window's size (default: as large as fits the screen)", $"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}",
+            text => text.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height ? new SKSizeI(width, height) : (SKSizeI?)null);
+        var seed = Option("--seed", "N", "Make every random draw repeatable", "a whole number", Number);
+        var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of with OpenGL" };
+        var offline = new Option<bool>("--offline") { Description = "Behave as though there were no internet" };
+
+        var command = new RootCommand($"{MarigoldGame.Title}: dress the bride for two wedding seasons.") { dataDir, scene, size, seed, software, offline };
+        command.SetAction(line => launch(new LaunchOptions(
+            line.GetValue(dataDir) ?? DefaultDataFolder(), line.GetValue(scene), line.GetValue(size), line.GetValue(seed), line.GetValue(software), line.GetValue(offline))));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke();
+        Console.Error.WriteLine($"{error.Message} See --help.");
+        return BadUsage;
+    }
+
+    private static string DefaultDataFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "MarigoldAndLace");
+
+    private static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private static int? Side(string text) => Number(text) is >= SmallestSide and <= LargestSide and var side ? side : null;
+
+    /// <param name="parse">Gives null for text that is not what is expected.</param>
+    private static Option<T?> Option<T>(string name, string valueName, string description, string expected, Func<string, T?> parse)
+    {
+        return new(name) { HelpName = valueName, Description = description, Arity = ArgumentArity.ExactlyOne, CustomParser = Parse };
+
+        T? Parse(ArgumentResult result)
+        {
+            var text = result.Tokens[0].Value;
+            var value = parse(text);
+            if (value is null)
+                result.AddError($"{name} takes {expected}, not '{text}'.");
+            return value;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Marigold.Engine.Drawing;
+using SDL;
+using Serilog;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marigold;
+
+/// <summary>The native window, drawn with OpenGL where that works and on the CPU where it does not.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const int TitleBarAllowance = 48;
+
+    private readonly SDL_Window* window;
+    private bool typing;
+
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public GameWindow(string title, SKSizeI? size, bool software, ILogger log)
+    {
+        StartVideo();
+        var (width, height) = size is { } asked ? (asked.Width, asked.Height) : LargestFit();
+        IScreen? screen = null;
+        if (!software)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            screen = window is null ? null : GlScreen.TryCreate(window);
+            if (screen is null)
+            {
+                log.Warning("OpenGL is not available: {Reason}", SDL_GetError());
+                SDL_DestroyWindow(window);
+            }
+        }
+        if (screen is null)
+        {
+            // Left to itself, SDL would put even this surface on screen through OpenGL.
+            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+            window = SDL_CreateWindow(title, width, height, Flags);
+            screen = window is null ? throw new NoDisplayException(SDL_GetError()) : new CpuScreen(window);
+        }
+        Screen = screen;
+        log.Information("Drawing {Way:l} at {Width}x{Height}", screen is GlScreen ? "with OpenGL" : "on the CPU", width, height);
+        SDL_SetWindowMinimumSize(window, 90, 160);
+        SDL_ShowWindow(window);
+    }
+
+    public IScreen Screen { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    /// <summary>The time between two pictures of the display that the window is on.</summary>
+    public TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return TimeSpan.FromSeconds(1.0 / (mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60));
+        }
+    }
+
+    /// <summary>From the window's coordinates, which on a dense screen are coarser than its pixels.</summary>
+    public Vector2 ToWorld(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return Viewport.Within(width, height).ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    }
+
+    /// <summary>Switches text events, and with them any input method, on or off.</summary>
+    public void SetTyping(bool on)
+    {
+        if (on != typing)
+            _ = on ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        typing = on;
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, CpuScreen.PixelFormat, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Screen.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        // With no display SDL falls back on drivers that show nothing, which is only right when they were asked for.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            throw new NoDisplayException("none was found");
+    }
+
+    private static (int Width, int Height) LargestFit()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return (540, 960);
+        var fit = Viewport.Within(usable.w, usable.h - TitleBarAllowance).Pixels;
+        return (fit.Width, fit.Height);
+    }
+}

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marigold;
+
+/// <summary>Draws on the graphics card, through OpenGL.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 128 * 1024 * 1024;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private GRGlInterface? functions;
+    private GRContext? gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlScreen(SDL_Window* window)
+    {
+        this.window = window;
+        context = SDL_GL_CreateContext(window);
+    }
+
+    /// <summary>Null if OpenGL cannot be had on this window.</summary>
+    public static GlScreen? TryCreate(SDL_Window* window)
+    {
+        var screen = new GlScreen(window);
+        if (screen.context is not null)
+        {
+            // GLX answers for any name at all, and Skia would call the EGL functions it seems to have.
+            screen.functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            screen.gpu = screen.functions is null ? null : GRContext.CreateGl(screen.functions);
+        }
+        if (screen.gpu is null || screen.Acquire() is null)
+        {
+            screen.Dispose();
+            return null;
+        }
+        screen.gpu.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+        return screen;
+    }
+
+    public (SKSurface Surface, SKSizeI Size)? Acquire()
+    {
+        int width, height, stencilBits;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (target is null || target.Width != width || target.Height != height)
+        {
+            ReleaseSurface();
+            SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits);
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface is null ? null : (surface, new SKSizeI(width, height));
+    }
+
+    public void Present()
+    {
+        gpu?.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        gpu?.AbandonContext(releaseResources: true);
+        gpu?.Dispose();
+        functions?.Dispose();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
