@@ -9,6 +9,7 @@ public class Image(Sprite? sprite = null) : Graphic
     public const float DrawingUnitsPerWorldUnit = 100;
 
     private readonly RasterTracker tracker = new();
+    private Raster?[] upcomingRasters = [];
     private Raster? closeUp;
     private Matrix3x2 lastToDevice;
     private int stillFrames;
@@ -16,6 +17,13 @@ public class Image(Sprite? sprite = null) : Graphic
     private SKColorFilter? tintFilter;
 
     public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Sprites that the image is about to show. While it is in sight they are rasterised in this order, but nothing waits for them.</summary>
+    public IReadOnlyList<Sprite> Upcoming
+    {
+        get;
+        set => (field, upcomingRasters) = (value, new Raster?[value.Count]);
+    } = [];
 
     public ImageFit Fit { get; set; }
 
@@ -51,7 +59,9 @@ public class Image(Sprite? sprite = null) : Graphic
         lastToDevice = context.ToDevice;
 
         var ready = tracker.Want(KeyFor(sprite, context, out var oversized), context);
-        if (!ready)
+        if (ready)
+            KeepUpcomingReady(context);
+        else
             Group?.LastFrameWaiting = context.Rasters.Frame;
         closeUp = oversized && (stillFrames > 1 || context.WantsExact) ? OrderCloseUp(sprite, context) : null;
         return ready && !(context.WantsExact && closeUp is { Ready: false });
@@ -74,7 +84,7 @@ public class Image(Sprite? sprite = null) : Graphic
         var key = KeyFor(sprite, context, out _);
         if (context.Rasters.Find(key) is not null)
             return 0;
-        context.Rasters.OfferAsStandIn(context.Rasters.Order(key, urgent: false));
+        context.Rasters.OfferAsStandIn(context.Rasters.Order(key, Urgency.Ahead));
         return key.Pixels;
     }
 
@@ -103,6 +113,18 @@ public class Image(Sprite? sprite = null) : Graphic
     }
 
     protected override void OnDestroy() => Tint = SKColors.White;
+
+    private void KeepUpcomingReady(DrawContext context)
+    {
+        for (var i = 0; i < upcomingRasters.Length; i++)
+        {
+            if (upcomingRasters[i] is not { Discarded: false } raster)
+                upcomingRasters[i] = raster = context.Rasters.Order(KeyFor(Upcoming[i], context, out _), Urgency.Soon);
+            raster.LastUse = context.Rasters.Frame;
+            if (raster.Ready)
+                context.Rasters.OfferAsStandIn(raster);
+        }
+    }
 
     /// <summary>From the drawing's space to the object's.</summary>
     private Matrix3x2 Placement(Sprite sprite, SKRect area)
@@ -136,7 +158,7 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>Orders just the part in the window, at full sharpness, of a sprite too large to keep whole.</summary>
     private Raster? OrderCloseUp(Sprite sprite, DrawContext context) =>
         Matrix3x2.Invert(Placement(sprite, Area(sprite)) * context.ToDevice, out var toDrawing)
-            ? context.Rasters.Order(RasterKey.For(sprite, Area(sprite), Density(sprite, context), SKRect.Inflate(context.Viewport, 2, 2).Transformed(toDrawing)), urgent: true)
+            ? context.Rasters.Order(RasterKey.For(sprite, Area(sprite), Density(sprite, context), SKRect.Inflate(context.Viewport, 2, 2).Transformed(toDrawing)), Urgency.Now)
             : null;
 
     private void ClipToFill(SKCanvas canvas)

@@ -24,7 +24,7 @@ internal sealed class Raster(RasterKey key, ILogger log)
 
     public long LastUse { get; set; }
 
-    public bool Urgent { get; set; }
+    public Urgency Urgency { get; set; }
 
     public bool Discarded { get; private set; }
 

@@ -26,7 +26,7 @@ internal sealed class RasterCache(ILogger log) : IDisposable
     public Raster? Find(in RasterKey key) => rasters.GetValueOrDefault(key);
 
     /// <summary>The raster for the key, ordered from the workers if it is new.</summary>
-    public Raster Order(in RasterKey key, bool urgent)
+    public Raster Order(in RasterKey key, Urgency urgency)
     {
         var known = rasters.TryGetValue(key, out var raster);
         if (raster is null)
@@ -35,9 +35,9 @@ internal sealed class RasterCache(ILogger log) : IDisposable
             pixels += key.Pixels;
         }
         raster.LastUse = Frame;
-        if (!known || (urgent && !raster.Urgent && !raster.Ready))
+        if (!known || (urgency > raster.Urgency && !raster.Ready))
         {
-            raster.Urgent = urgent;
+            raster.Urgency = urgency;
             RasterWorkers.Enqueue(raster);
         }
         return raster;

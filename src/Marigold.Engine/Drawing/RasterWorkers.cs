@@ -3,7 +3,8 @@ namespace Marigold.Engine.Drawing;
 /// <summary>The background threads that rasterise. What is on screen comes first, and only one thread works ahead.</summary>
 internal static class RasterWorkers
 {
-    private static readonly Queue<Raster> Urgent = [];
+    private static readonly Queue<Raster> Now = [];
+    private static readonly Queue<Raster> Soon = [];
     private static readonly Queue<Raster> Ahead = [];
     private static readonly object Gate = new();
 
@@ -20,7 +21,7 @@ internal static class RasterWorkers
     {
         lock (Gate)
         {
-            (raster.Urgent ? Urgent : Ahead).Enqueue(raster);
+            (raster.Urgency switch { Urgency.Now => Now, Urgency.Soon => Soon, _ => Ahead }).Enqueue(raster);
             Monitor.PulseAll(Gate);
         }
     }
@@ -36,7 +37,7 @@ internal static class RasterWorkers
         lock (Gate)
         {
             Raster? next;
-            while (!Urgent.TryDequeue(out next) && !(worksAhead && Ahead.TryDequeue(out next)))
+            while (!Now.TryDequeue(out next) && !Soon.TryDequeue(out next) && !(worksAhead && Ahead.TryDequeue(out next)))
                 Monitor.Wait(Gate);
             return next;
         }
