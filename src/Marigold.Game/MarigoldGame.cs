@@ -1,4 +1,7 @@
 using Marigold.Game.Core.Analytics;
+using Marigold.Game.Core.LoadingScreen;
+using Marigold.Game.Core.Menu;
+using Marigold.Game.Core.Splash;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game;
@@ -11,7 +14,9 @@ public static class MarigoldGame
     /// <summary>Every scene; the first is the one a launch opens.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(SceneNames.Splash, StartServices),
+        new(SceneNames.Splash, SplashLayout.Build),
+        new(SceneNames.Loading, LoadingLayout.Build),
+        new(SceneNames.MainMenu, MenuLayout.Build),
     ];
 
     /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>

@@ -1,0 +1,61 @@
+using Marigold.Game.Economy;
+
+namespace Marigold.Game.Core.Menu;
+
+/// <summary>The main menu: first-run defaults and the ways into the game.</summary>
+public sealed partial class MainMenu : Component
+{
+    private const string DefaultsWrittenKey = "valOnce";
+    private const float LeaveSeconds = 0.2f;
+
+    public static MainMenu instance => Stage.Current.Require<MainMenu>();
+
+    public required SoundContainer<MenuSound> SoundObj { get; init; }
+
+    public WalletBar CoinBar { get; internal set; } = null!;
+
+    public WalletBar DiamondBar { get; internal set; } = null!;
+
+    public void StartConditions()
+    {
+        if (Prefs.GetInt(DefaultsWrittenKey) == 0)
+            WriteDefaults();
+        ShowProfile();
+        SetMusic_Btn();
+    }
+
+    public void playbtn() => OpenScene(SceneNames.RegionSelection);
+
+    public void VotingScene() => FollowRoute(Routes.Voting);
+
+    public void LeftRightScene() => FollowRoute(Routes.LeftRight);
+
+    /// <summary>Clicks, and leaves for a scene without the loading screen.</summary>
+    public void OpenScene(string scene)
+    {
+        SoundObj.Play(MenuSound.Click);
+        this.LeaveFor(scene, LeaveSeconds);
+    }
+
+    protected override void OnCreate() => Stage.Register(this);
+
+    protected override void OnFirstFrame()
+    {
+        PlaySound.Instance.SwitchTo(MusicTrack.Menu);
+        StartConditions();
+    }
+
+    private void FollowRoute(string route)
+    {
+        SoundObj.Play(MenuSound.Click);
+        this.LeaveByRoute(route, LeaveSeconds);
+    }
+
+    private void WriteDefaults()
+    {
+        (Profile.Avatar, Profile.Name) = (Profile.DefaultAvatar, Profile.DefaultName);
+        foreach (var currency in Enum.GetValues<Currency>())
+            Prefs.SetInt(Wallet.Key(currency), 0);
+        Prefs.SetInt(DefaultsWrittenKey, 1);
+    }
+}

@@ -1,0 +1,91 @@
+using Marigold.Game.Wardrobe;
+
+namespace Marigold.Game.Core.Menu;
+
+/// <summary>Builds the main menu: the bride in the courtyard, rewards to her left, the salon to her right and the contests at her feet.</summary>
+internal static class MenuLayout
+{
+    private const float ColumnX = 432;
+    private const float ColumnTop = 370;
+    private const float ColumnPitch = 205;
+    private const float MedallionSize = 156;
+
+    public static void Build(Node scene)
+    {
+        var menu = scene.AddChild("MainMenu").Add(new MainMenu { SoundObj = new(scene, EffectOf) });
+        scene.AddBackdrop("places/courtyard");
+        scene.AddFigure("Bride", 0, -0.75f, 0.8f).Look = Avatars.LookOf(Profile.DefaultAvatar);
+        var canvas = scene.AddCanvas("Canvas", Orders.Interface);
+        canvas.AddPetals("Petals", ambient: true);
+        canvas.AddImage("Title", "brand/title", 0, 585, 480, 250);
+
+        AddTopRow(canvas, menu);
+        var buttons = AddButtons(canvas, menu);
+        AddOwnPanels(canvas, menu);
+        AddOtherScreens(canvas, menu, buttons);
+    }
+
+    /// <summary>Adds the screens that open over the menu, and binds their buttons.</summary>
+    private static void AddOtherScreens(Node canvas, MainMenu menu, MenuButtons buttons)
+    {
+        (menu.CoinBar, menu.DiamondBar) = WalletBar.AddBoth(canvas);
+    }
+
+    private static void AddTopRow(Node canvas, MainMenu menu)
+    {
+        var profile = canvas.AddBareButton("Profile_Btn", -ColumnX, 712, 180, 180, menu.ProfileBtn).Face!;
+        menu.IconProfile = profile.AddPortrait("IconProfile", Avatars.Load(Profile.Avatar), 0, 0, 180);
+        canvas.AddRoundButton("Setting_Btn", "settings", Tone.Plum, -262, Widgets.TopRow, menu.Setting_Btn, size: 108);
+    }
+
+    private static MenuButtons AddButtons(Node canvas, MainMenu menu)
+    {
+        Side(1, 0, "Spa_Btn", "spa", "Spa", () => menu.OpenScene(SceneNames.Spa));
+        Side(1, 1, "Makeover_Btn", "makeover", "Makeover", () => menu.OpenScene(SceneNames.Makeover));
+        Side(1, 2, "Cake_Btn", "cake", "Cake", () => menu.OpenScene(SceneNames.Cake));
+
+        var dock = canvas.AddImage("Dock", "kit/card-plum", 0, -905, 1140, 210).Node;
+        Docked(2, "LeftRight_Btn", "left-right", "Left or Right", menu.LeftRightScene);
+        Docked(3, "Voting_Btn", "voting", "Voting", menu.VotingScene);
+        canvas.AddButton("Play_Btn", "Play", "play", Tone.Rose, 0, -660, 480, 156, menu.playbtn).Node.Pulse(0.04f);
+
+        return new(
+            Versus: Docked(0, "Versus_Btn", "versus", "Versus"),
+            QuickMatch: Docked(1, "QuickMatch_Btn", "quick-match", "Quick Match"),
+            Tasks: Side(-1, 0, "Tasks_Btn", "tasks", "Daily tasks"),
+            Wheel: Side(-1, 1, "Wheel_Btn", "wheel", "Wheel"),
+            Store: Side(-1, 2, "Store_Btn", "store", "Store"),
+            Offer: Side(-1, 3, "Offer_Btn", "offer", "Offer"),
+            PromotionSlot: canvas.AddChild("PromotionSlot", ColumnX, ColumnTop - 3 * ColumnPitch - 10, 176, 176));
+
+        Button Side(int side, int row, string name, string icon, string caption, Action? onClick = null) =>
+            canvas.AddMedallion(name, icon, caption, side * ColumnX, ColumnTop - row * ColumnPitch, MedallionSize, onClick);
+
+        Button Docked(int place, string name, string icon, string caption, Action? onClick = null) =>
+            dock.AddMedallion(name, icon, caption, (place - 1.5f) * 262, 72, MedallionSize + 8, onClick);
+    }
+
+    private static void AddOwnPanels(Node canvas, MainMenu menu)
+    {
+        SettingsLayout.AddTo(canvas, menu);
+        menu.ProfilePanel = new ProfileCard(canvas, menu);
+        menu.Picker = new AvatarPicker(canvas, menu);
+
+        menu.ErrorPanel = Dialog.AddTo(canvas, "ErrorPanel", "Your name", 800, 500, onCross: null, openScale: 0.9f, order: Orders.Dialog + 2);
+        menu.ErrorPanel.Content.AddLabel("Text", "Every bride needs a name. Please type at least one letter.", Lettering.Body(42), 0, 45, 640, 150);
+        menu.ErrorPanel.Content.AddButton("OkError_Btn", "OK", "check", Tone.Peacock, 0, -115, 320, 124, menu.OkError_Btn);
+    }
+
+    private static Sfx EffectOf(MenuSound sound) => sound switch
+    {
+        MenuSound.OpenPanel or MenuSound.OpenPicker => Sfx.Open,
+        MenuSound.ClosePanel or MenuSound.BoardClose => Sfx.Close,
+        MenuSound.Toggle => Sfx.Tick,
+        MenuSound.PickAvatar => Sfx.Select,
+        MenuSound.Confirm => Sfx.Chime,
+        MenuSound.Notice => Sfx.Error,
+        MenuSound.BoardClaim => Sfx.Reward,
+        MenuSound.BoardReward => Sfx.Coins,
+        _ => Sfx.Click,
+    };
+}

@@ -1,0 +1,40 @@
+namespace Marigold.Game.Core.Splash;
+
+/// <summary>Builds the splash, and with it the services that live for the whole run.</summary>
+internal static class SplashLayout
+{
+    private const float BarY = -560;
+    private const float BarWidth = 760;
+    private const float FlowerTravel = BarWidth / 2 - 14;
+
+    public static void Build(Node scene)
+    {
+        MarigoldGame.StartServices(scene);
+        scene.AddBackdrop("places/gallery");
+        var canvas = scene.AddCanvas("Canvas", Orders.Interface);
+
+        var title = canvas.AddImage("TitleObj", "brand/title", 0, 120, 940, 489).Node;
+        title.MoveYTo(138, 1.4f, Ease.InOutSine).BackAndForth().Tagged(SplashLoading.TitleTweens).Pause();
+
+        var fill = canvas.AddBar("Bar", -Canvas.Width, BarY, BarWidth);
+        var bar = fill.Node.Parent!;
+        var flower = bar.AddImage("BarUp", "particles/marigold", -FlowerTravel, 0, 96, 96).Node;
+        flower.RotateTo(-360, 2, Ease.Linear).Repeat().Tagged(SplashLoading.TitleTweens).Pause();
+
+        scene.AddChild("SplashLoading").Add(new SplashLoading
+        {
+            TitleObj = title.SetScale(0),
+            Bar = bar,
+            Fill = fill,
+            BarUp = flower,
+            Bar_InDummy = canvas.AddChild("Bar_InDummy", 0, BarY),
+            BarUp_Dummy = canvas.AddChild("BarUp_Dummy", FlowerTravel, BarY),
+            SoundObj = new(scene, sound => sound switch
+            {
+                SplashSound.TitlePop => Sfx.Sparkle,
+                SplashSound.BarSlide => Sfx.Swish,
+                _ => Sfx.Chime,
+            }),
+        });
+    }
+}

@@ -1,0 +1,56 @@
+namespace Marigold.Game.Core.Splash;
+
+/// <summary>The first screen of a launch: it starts the music, warms the ads up and opens the main menu.</summary>
+public sealed class SplashLoading : Component
+{
+    /// <summary>The id of the tweens that start once the title is up.</summary>
+    public const string TitleTweens = "titleanim";
+
+    private const float FillSeconds = 2.8f;
+
+    public required Node TitleObj { get; init; }
+
+    public required Node Bar { get; init; }
+
+    public required Image Fill { get; init; }
+
+    public required SoundContainer<SplashSound> SoundObj { get; init; }
+
+    /// <summary>The flower that rides the edge of the fill.</summary>
+    public required Node BarUp { get; init; }
+
+    public required Node Bar_InDummy { get; init; }
+
+    public required Node BarUp_Dummy { get; init; }
+
+    protected override void OnFirstFrame() => Run(Opening());
+
+    private IEnumerable<Wait> Opening()
+    {
+        PlaySound.Instance.Select(MusicTrack.Menu);
+        yield return Wait.Seconds(0.33f);
+
+        SoundObj.Play(SplashSound.TitlePop);
+        TitleObj.ScaleTo(1, 0.5f, Ease.Linear);
+        yield return Wait.Seconds(0.52f);
+
+        Stage.Tweens.Play(TitleTweens);
+        //AD QuorvexAds.Instance.LoadRewardedVideo();
+        Bar.MoveXTo(Bar_InDummy, 0.4f, Ease.InQuart);
+        yield return Wait.Seconds(0.25f);
+
+        SoundObj.Play(SplashSound.BarSlide);
+        yield return Wait.Seconds(0.22f);
+
+        Fill.FillTo(1, FillSeconds, Ease.Linear);
+        BarUp.MoveXTo(BarUp_Dummy, FillSeconds, Ease.Linear);
+        yield return Wait.Seconds(FillSeconds);
+
+        //AD QuorvexAds.Instance.ShowBanner(0);
+        SoundObj.Play(SplashSound.BarFull);
+        yield return Wait.Seconds(0.2f);
+
+        this.LeaveFor(SceneNames.MainMenu);
+        //AD QuorvexAds.Instance.ShowAppOpenAd();
+    }
+}

@@ -1,0 +1,59 @@
+using Marigold.Engine.Input;
+using Marigold.Game;
+using Marigold.Game.Core;
+using Marigold.Testing;
+
+namespace Marigold.Tools.Tours;
+
+/// <summary>A first launch: the splash, the main menu with its own panels, and the loading screen.</summary>
+internal sealed class MenuTour : Tour
+{
+    public override TestGame Open()
+    {
+        var address = new Uri("https://example.org/");
+        return new(new GameSetup { Settings = new GameSettings { StorePageUrl = address, PrivacyPolicyUrl = address, DeveloperPageUrl = address } });
+    }
+
+    public override void Play(TestGame game, Action<string> look)
+    {
+        game.Wait(3);
+        look("splash");
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Wait(2);
+        look("menu");
+
+        Press("Setting_Btn");
+        Press("GB_Vibration");
+        look("settings");
+        Press("SettingPanel_Cross");
+
+        Press("Profile_Btn");
+        look("profile");
+        game.Tap("EditName_Btn");
+        game.PressKey(EditKey.Backspace, times: 8);
+        game.PressKey(EditKey.Enter);
+        game.Wait(1);
+        look("empty-name");
+        game.Tap("OkError_Btn");
+
+        Press("ChangeAvatar_Btn");
+        look("portraits");
+        game.Tap(game.ScrollTo("AvatarScroll/20"));
+        look("portraits-end");
+        Press("AvatarConfirm_Btn");
+        Press("ProfilePanel_Cross");
+
+        game.Tap("Voting_Btn");
+        game.WaitForScene(SceneNames.Loading);
+        game.Wait(2.5f);
+        look("loading");
+        game.WaitUntil(() => game.CanTap("Tap_Btn"));
+        look("tap-to-continue");
+
+        void Press(string control)
+        {
+            game.Tap(control);
+            game.Wait(1);
+        }
+    }
+}
