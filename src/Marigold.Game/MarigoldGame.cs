@@ -1,3 +1,4 @@
+using Marigold.Game.Core.Ads;
 using Marigold.Game.Core.Analytics;
 using Marigold.Game.Core.LoadingScreen;
 using Marigold.Game.Core.Menu;
@@ -25,8 +26,12 @@ public static class MarigoldGame
         var stage = new Stage(services, [.. Scenes, .. extraScenes]);
         stage.Register(options);
         stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
+        AdSetup.RegisterServices(stage, options);
         if (scene is not (null or SceneNames.Splash))
+        {
             StartServices(stage.Scene);
+            AdSetup.RequestFirstAds();
+        }
         stage.LoadScene(scene ?? SceneNames.Splash);
         return stage;
     }
@@ -36,5 +41,6 @@ public static class MarigoldGame
     {
         scene.AddChild(PlaySound.ObjectName).Add(new PlaySound());
         scene.AddChild("Analytics").Add(new FirebaseAnalytics());
+        scene.AddChild("Ads").Add(AdSetup.NewManager());
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class TestGame : IDisposable
         var services = new StageServices(Clock, new RandomSource(setup.Seed), prefs, log, new AssetCatalog(AssetCatalog.DefaultFolder, log), Sounds, new Mixer(), Host);
         Stage = MarigoldGame.Start(services, new GameOptions(Host, setup.Settings, setup.Offline), setup.Scene, new SceneDefinition(EmptyScene, _ => { }));
         PlayFrame = Stage.Step;
+
+        // Ads load in a frame, so that a play-through can ask for one straight away.
+        this.AdServer().DelaySeconds = 0;
         setup.Arrange?.Invoke(Stage);
 
         // One frame builds the scene and the next is its first.
