@@ -26,7 +26,7 @@ public static class Avatars
     {
         if (RecipeOf(id) is not { } recipe)
             return null;
-        var (view, backdrop) = (FigureViews.Bust, Sprite.Load(recipe.Backdrop));
+        var (view, backdrop) = (FigureViews.Bust, Sprite.Load(recipe.Backdrop).Recoloured(Colourway.From(recipe.Colourway)));
         return Sprite.Stack(id, view, backdrop.Placed(view.Left, view.Top, view.Width / backdrop.View.Width), LookOf(id).Picture(id, view));
     }
 

@@ -19,7 +19,7 @@ internal sealed class MenuTour : Tour
         game.Wait(3);
         look("splash");
         game.WaitForScene(SceneNames.MainMenu);
-        game.Wait(2);
+        game.Wait(1.5f);
         look("menu");
 
         Press("Setting_Btn");

@@ -5,19 +5,21 @@ namespace Marigold.Game.Core.Menu;
 /// <summary>Builds the main menu: the bride in the courtyard, rewards to her left, the salon to her right and the contests at her feet.</summary>
 internal static class MenuLayout
 {
-    private const float ColumnX = 432;
-    private const float ColumnTop = 370;
-    private const float ColumnPitch = 205;
+    private const float ColumnX = 424;
+    private const float ColumnTop = 410;
+    private const float ColumnPitch = 212;
+    private const float InnerDockX = 258;
+    private const float OuterDockX = 450;
     private const float MedallionSize = 156;
 
     public static void Build(Node scene)
     {
         var menu = scene.AddChild("MainMenu").Add(new MainMenu { SoundObj = new(scene, EffectOf) });
         scene.AddBackdrop("places/courtyard");
-        scene.AddFigure("Bride", 0, -0.75f, 0.8f).Look = Avatars.LookOf(Profile.DefaultAvatar);
+        scene.AddFigure("Bride", 0, -1.25f, 0.82f).Look = Avatars.LookOf(Profile.DefaultAvatar);
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         canvas.AddPetals("Petals", ambient: true);
-        canvas.AddImage("Title", "brand/title", 0, 585, 480, 250);
+        canvas.AddImage("Title", "brand/title", 0, 580, 480, 250);
 
         AddTopRow(canvas, menu);
         var buttons = AddButtons(canvas, menu);
@@ -44,25 +46,43 @@ internal static class MenuLayout
         Side(1, 1, "Makeover_Btn", "makeover", "Makeover", () => menu.OpenScene(SceneNames.Makeover));
         Side(1, 2, "Cake_Btn", "cake", "Cake", () => menu.OpenScene(SceneNames.Cake));
 
-        var dock = canvas.AddImage("Dock", "kit/card-plum", 0, -905, 1140, 210).Node;
-        Docked(2, "LeftRight_Btn", "left-right", "Left or Right", menu.LeftRightScene);
-        Docked(3, "Voting_Btn", "voting", "Voting", menu.VotingScene);
-        canvas.AddButton("Play_Btn", "Play", "play", Tone.Rose, 0, -660, 480, 156, menu.playbtn).Node.Pulse(0.04f);
+        var dock = canvas.AddImage("Dock", "menu/dock", 0, -835, Canvas.Width, 250).Node;
+        Docked(InnerDockX, "LeftRight_Btn", "left-right", "Left or Right", menu.LeftRightScene);
+        Docked(OuterDockX, "Voting_Btn", "voting", "Voting", menu.VotingScene);
+        AddPlayButton(canvas, menu);
 
         return new(
-            Versus: Docked(0, "Versus_Btn", "versus", "Versus"),
-            QuickMatch: Docked(1, "QuickMatch_Btn", "quick-match", "Quick Match"),
+            Versus: Docked(-OuterDockX, "Versus_Btn", "versus", "Versus"),
+            QuickMatch: Docked(-InnerDockX, "QuickMatch_Btn", "quick-match", "Quick Match"),
             Tasks: Side(-1, 0, "Tasks_Btn", "tasks", "Daily tasks"),
             Wheel: Side(-1, 1, "Wheel_Btn", "wheel", "Wheel"),
             Store: Side(-1, 2, "Store_Btn", "store", "Store"),
             Offer: Side(-1, 3, "Offer_Btn", "offer", "Offer"),
             PromotionSlot: canvas.AddChild("PromotionSlot", ColumnX, ColumnTop - 3 * ColumnPitch - 10, 176, 176));
 
-        Button Side(int side, int row, string name, string icon, string caption, Action? onClick = null) =>
-            canvas.AddMedallion(name, icon, caption, side * ColumnX, ColumnTop - row * ColumnPitch, MedallionSize, onClick);
+        Button Side(int side, int row, string name, string icon, string caption, Action? onClick = null)
+        {
+            var button = canvas.AddMedallion(name, icon, caption: null, side * ColumnX, ColumnTop - row * ColumnPitch, MedallionSize, onClick);
+            button.Face!.AddImage("Plate", "kit/pill", 0, -84, 204, 54);
+            button.Face!.AddLabel("Text", caption, Lettering.Light(30), 0, -83, 180, 42);
+            return button;
+        }
 
-        Button Docked(int place, string name, string icon, string caption, Action? onClick = null) =>
-            dock.AddMedallion(name, icon, caption, (place - 1.5f) * 262, 72, MedallionSize + 8, onClick);
+        Button Docked(float x, string name, string icon, string caption, Action? onClick = null)
+        {
+            var button = dock.AddMedallion(name, icon, caption: null, x, 16, MedallionSize, onClick);
+            button.Face!.AddLabel("Text", caption, Lettering.Light(30), 0, -100, 200, 42);
+            return button;
+        }
+    }
+
+    private static void AddPlayButton(Node canvas, MainMenu menu)
+    {
+        var play = canvas.AddBareButton("Play_Btn", 0, -786, 300, 307, menu.playbtn);
+        play.Face!.Add(new Image(Sprite.Load("menu/play")));
+        play.Face.AddImage("Glyph", "glyphs/play", 3, 42, 74, 74);
+        play.Face.AddLabel("Text", "Play", Tone.Rose.Lettering(60), 0, -22, 160, 80);
+        play.Node.Pulse(0.04f);
     }
 
     private static void AddOwnPanels(Node canvas, MainMenu menu)
