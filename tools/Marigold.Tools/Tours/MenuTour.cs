@@ -18,7 +18,7 @@ internal sealed class MenuTour : Tour
     {
         game.Wait(3);
         look("splash");
-        game.WaitForScene(SceneNames.MainMenu);
+        game.WaitThroughAds(() => game.CanTap("Play_Btn"));
         game.Wait(1.5f);
         look("menu");
 
@@ -47,7 +47,7 @@ internal sealed class MenuTour : Tour
         game.WaitForScene(SceneNames.Loading);
         game.Wait(2.5f);
         look("loading");
-        game.WaitUntil(() => game.CanTap("Tap_Btn"));
+        game.WaitThroughAds(() => game.CanTap("Tap_Btn"));
         look("tap-to-continue");
 
         void Press(string control)

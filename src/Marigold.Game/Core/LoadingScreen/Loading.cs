@@ -1,3 +1,5 @@
+using QuorvexStudio;
+
 namespace Marigold.Game.Core.LoadingScreen;
 
 /// <summary>The screen between scenes: it fills a bar, waits for a tap and follows the route word.</summary>
@@ -26,7 +28,7 @@ public sealed class Loading : Component
 
     private IEnumerable<Wait> Opening()
     {
-        //AD QuorvexAds.Instance.ShowMREC(0);
+        QuorvexAds.Instance.ShowMREC(Placements.General);
         PlaySound.Instance.SwitchTo(MusicTrack.Menu);
         yield return Wait.Seconds(0.2f);
 
@@ -34,7 +36,7 @@ public sealed class Loading : Component
         yield return Wait.Seconds(4.3f);
 
         SoundObj.Play(LoadingSound.BarFull);
-        //AD QuorvexAds.Instance.ShowInterstitial(2);
+        QuorvexAds.Instance.ShowInterstitial(Placements.Loading);
         yield return Wait.Seconds(0.2f);
 
         Bar.Hide();
@@ -46,6 +48,6 @@ public sealed class Loading : Component
         yield return Wait.Seconds(0.1f);
         TapText.Hide();
         this.LeaveFor(Routes.SceneFor(GameManager.Instance.SceneName));
-        //AD QuorvexAds.Instance.DestroyMREC(0);
+        QuorvexAds.Instance.DestroyMREC(Placements.General);
     }
 }

@@ -32,6 +32,7 @@ internal static class LoadingLayout
             }),
         });
         tap.Add(new Button(loading.TapBtn));
+        loading.Node.Add(new LoadingManager());
     }
 
     private static void AddTitle(Node canvas)

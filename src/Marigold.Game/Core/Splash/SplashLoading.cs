@@ -1,3 +1,5 @@
+using QuorvexStudio;
+
 namespace Marigold.Game.Core.Splash;
 
 /// <summary>The first screen of a launch: it starts the music, warms the ads up and opens the main menu.</summary>
@@ -35,7 +37,7 @@ public sealed class SplashLoading : Component
         yield return Wait.Seconds(0.52f);
 
         Stage.Tweens.Play(TitleTweens);
-        //AD QuorvexAds.Instance.LoadRewardedVideo();
+        QuorvexAds.Instance.LoadRewardedVideo();
         Bar.MoveXTo(Bar_InDummy, 0.4f, Ease.InQuart);
         yield return Wait.Seconds(0.25f);
 
@@ -46,11 +48,11 @@ public sealed class SplashLoading : Component
         BarUp.MoveXTo(BarUp_Dummy, FillSeconds, Ease.Linear);
         yield return Wait.Seconds(FillSeconds);
 
-        //AD QuorvexAds.Instance.ShowBanner(0);
+        QuorvexAds.Instance.ShowBanner(Placements.General);
         SoundObj.Play(SplashSound.BarFull);
         yield return Wait.Seconds(0.2f);
 
         this.LeaveFor(SceneNames.MainMenu);
-        //AD QuorvexAds.Instance.ShowAppOpenAd();
+        QuorvexAds.Instance.ShowAppOpenAd();
     }
 }
