@@ -126,6 +126,13 @@ public class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    /// <summary>Draws the sprite once more, moved within the object's space and with the given paint.</summary>
+    private protected void DrawCopy(DrawContext context, Matrix3x2 move, SKPaint paint)
+    {
+        if (tracker.Shown is { } raster)
+            context.DrawRaster(raster, Placement(raster.Key.Sprite, raster.Key.Area) * move * context.ToDevice, maySnap: false, paint);
+    }
+
     /// <summary>From the drawing's space to the object's.</summary>
     private Matrix3x2 Placement(Sprite sprite, SKRect area)
     {

@@ -35,6 +35,13 @@ public sealed class PaintSurface : Graphic
         return canvas;
     }
 
+    /// <summary>The pixels to write to directly. Ask anew for each change, so that it is shown.</summary>
+    public Span<uint> EditPixels()
+    {
+        Edit();
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    }
+
     public void Clear()
     {
         Edit().Clear();

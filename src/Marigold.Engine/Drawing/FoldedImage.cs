@@ -1,0 +1,68 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Marigold.Engine.Drawing;
+
+/// <summary>An image whose far side can be folded back over itself along a line, shaded like a curling sheet.</summary>
+public sealed class FoldedImage : Image
+{
+    /// <summary>How far the shading reaches from the fold and how far the flap's shadow falls, as shares of the sheet's width.</summary>
+    private const float CurlWidth = 0.42f, ShadowDrop = 0.035f;
+
+    private static readonly SKColorFilter ShadowFilter = SKColorFilter.CreateBlendMode(new SKColor(0x24, 0x08, 0x18, 0x50), SKBlendMode.SrcIn);
+
+    private readonly SKPaint curlPaint = new()
+    {
+        BlendMode = SKBlendMode.SrcATop,
+        Shader = SKShader.CreateLinearGradient(
+            default,
+            new(-1, 0),
+            [new(0xA0301828), new(0x50B8A0B0), new(0xD8FFFFFF), new(0x80FFFFFF), new(0x58FFF4F4)],
+            [0, 0.09f, 0.3f, 0.55f, 1],
+            SKShaderTileMode.Clamp),
+    };
+
+    /// <summary>A point on the fold and the direction of the side that is lifted, in the object's space. Null lies flat.</summary>
+    public (Vector2 Point, Vector2 Normal)? Fold { get; set; }
+
+    protected internal override bool KeepsToRectangle => false;
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Fold is not var (point, normal))
+        {
+            base.Draw(context);
+            return;
+        }
+
+        // In the fold's space the line is the y axis, and what stays down lies to its left.
+        var fromFold = new Matrix3x2(normal.X, normal.Y, -normal.Y, normal.X, point.X, point.Y);
+        Matrix3x2.Invert(fromFold, out var toFold);
+        var mirror = toFold * Matrix3x2.CreateScale(-1, 1) * fromFold;
+        var (canvas, reach) = (context.Canvas, Node.Size.Length() * 2);
+        var outside = canvas.Save();
+        canvas.SetMatrix((fromFold * context.ToDevice).ToSkia());
+        canvas.ClipRect(new SKRect(-reach, -reach, 0, reach), antialias: true);
+        base.Draw(context);
+
+        var shadow = context.ImagePaint();
+        var usual = shadow.ColorFilter;
+        shadow.ColorFilter = ShadowFilter;
+        DrawCopy(context, mirror * Matrix3x2.CreateTranslation(new Vector2(-0.6f, -1) * Node.Size.X * ShadowDrop), shadow);
+        shadow.ColorFilter = usual;
+
+        canvas.ResetMatrix();
+        canvas.SaveLayer(Node.Rect().Transformed(mirror * context.ToDevice), null);
+        DrawCopy(context, mirror, context.ImagePaint());
+        canvas.SetMatrix((Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice).ToSkia());
+        canvas.DrawPaint(curlPaint);
+        canvas.RestoreToCount(outside);
+    }
+
+    protected override void OnDestroy()
+    {
+        curlPaint.Shader?.Dispose();
+        curlPaint.Dispose();
+        base.OnDestroy();
+    }
+}
