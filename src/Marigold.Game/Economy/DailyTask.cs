@@ -8,4 +8,12 @@ public sealed record DailyTask(int Day, int Number, string Key, TaskGoal Goal, i
     public string ClaimedKey => $"Day{Day}_Task{Number}";
 
     public int Progress => Stage.Current.Prefs.GetInt(Key);
+
+    public bool Claimed
+    {
+        get => Stage.Current.Prefs.GetInt(ClaimedKey) != 0;
+        set => Stage.Current.Prefs.SetInt(ClaimedKey, value ? 1 : 0);
+    }
+
+    public bool Claimable => Progress >= Target && !Claimed;
 }

@@ -3,6 +3,8 @@ namespace Marigold.Game.Economy;
 /// <summary>The week's twenty-one tasks, and the rule by which their counters move: only on their own day, never past the target.</summary>
 public static class DailyTasks
 {
+    public const int DaysInCycle = 7;
+
     public static IReadOnlyList<DailyTask> All { get; } =
     [
         new(1, 1, "Win5Game", TaskGoal.WinContests, 5),

@@ -46,6 +46,15 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>A hidden mark for the corner of a medallion, to show when something waits behind it.</summary>
+    public static Node AddBadge(this Button medallion)
+    {
+        var corner = medallion.Node.Size * 0.36f;
+        var badge = medallion.Face!.AddImage("Badge", "kit/badge", corner.X, corner.Y, 60, 60).Node;
+        badge.AddLabel("Mark", "!", Lettering.Light(40), 0, 1, 40, 52);
+        return badge.Hide();
+    }
+
     /// <summary>The caption of a button made by <see cref="AddButton"/> or <see cref="AddMedallion"/>.</summary>
     public static Label Caption(this Button button) => button.Face!.Children.Select(child => child.Get<Label>()).OfType<Label>().First();
 }

@@ -16,6 +16,11 @@ public sealed partial class MainMenu : Component
 
     public WalletBar DiamondBar { get; internal set; } = null!;
 
+    public WalletBar BarOf(Currency currency) => currency == Currency.Coins ? CoinBar : DiamondBar;
+
+    /// <summary>Keeps the wallet bars above a panel that pays into them.</summary>
+    public void LightWallet(bool lit) => CoinBar.Node.SortingOrder = DiamondBar.Node.SortingOrder = lit ? Orders.AboveDialog : null;
+
     public void StartConditions()
     {
         if (Prefs.GetInt(DefaultsWrittenKey) == 0)

@@ -1,3 +1,6 @@
+using Marigold.Game.Economy.Store;
+using Marigold.Game.Economy.Tasks;
+using Marigold.Game.Economy.Wheel;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.Core.Menu;
@@ -30,7 +33,12 @@ internal static class MenuLayout
     /// <summary>Adds the screens that open over the menu, and binds their buttons.</summary>
     private static void AddOtherScreens(Node canvas, MainMenu menu, MenuButtons buttons)
     {
-        (menu.CoinBar, menu.DiamondBar) = WalletBar.AddBoth(canvas);
+        var store = StoreLayout.AddTo(canvas);
+        (menu.CoinBar, menu.DiamondBar) = WalletBar.AddBoth(canvas, store.StoreOpen);
+        buttons.Store.Clicked += store.Store_Btn;
+        SpecialOfferLayout.AddTo(canvas, menu, buttons.Offer);
+        TaskBoardLayout.AddTo(canvas, menu, buttons.Tasks);
+        WheelLayout.AddTo(canvas, menu, buttons.Wheel);
     }
 
     private static void AddTopRow(Node canvas, MainMenu menu)

@@ -1,0 +1,111 @@
+using Marigold.Engine.Ui;
+using Marigold.Game.Core;
+using Marigold.Game.Economy;
+using Marigold.Game.Economy.Wheel;
+using Marigold.Testing;
+
+namespace Marigold.Tests.Game.Economy.Wheel;
+
+public class LuckyWheelTests
+{
+    private const string Badge = "Wheel_Btn/Badge";
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(12)]
+    public void Every_spin_pays_the_slice_that_stops_under_the_pointer(int framesPerSecond)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, seed: framesPerSecond, framesPerSecond: framesPerSecond);
+        game.Tap("Wheel_Btn");
+        for (var spin = 0; spin < 10; spin++)
+        {
+            var (coins, gems) = (game.Coins, game.Gems);
+            game.TapWhenReady("SpinBtn");
+            if (spin > 0)
+                game.WatchVideo();
+            game.Wait(3.5f);
+            Assert.Equal(($"{coins}", $"{gems}"), (game.TextOf("CoinBar"), game.TextOf("GemsBar")));
+            Assert.False(game.CanTap("SpinBtn") || game.CanTap("Wheel_Cross"));
+
+            var slice = game.Find("Wheel/Disc").Children.MaxBy(slice => slice.Children[0].WorldPosition.Y)!;
+            Assert.InRange(slice.Children[0].WorldPosition.X - game.Find("Wheel/Pointer").WorldPosition.X, -0.1f, 0.1f);
+            var amount = int.Parse(slice.Children[1].Get<Label>()!.Text);
+            Assert.Equal(slice.Name == "Slice_Coins" ? (coins + amount, gems) : (coins, gems + amount), (game.Coins, game.Gems));
+
+            game.TapWhenReady("OkSpinBtn");
+            Assert.Equal($"+ {amount}", game.TextOf("PrizeText"));
+            Assert.Equal(($"{game.Coins}", $"{game.Gems}"), (game.TextOf("CoinBar"), game.TextOf("GemsBar")));
+        }
+        Assert.Equal(($"{game.Coins}", $"{game.Gems}"), (game.TextOf("WonCoins"), game.TextOf("WonGems")));
+    }
+
+    [Fact]
+    public void Quitting_mid_spin_keeps_the_prize_and_an_absence_brings_one_free_spin()
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu);
+        Assert.True(game.Shows(Badge));
+        game.Tap("Wheel_Btn");
+        game.TapWhenReady("SpinBtn");
+        var prize = game.Stage.Find<WheelManager>()!.winningItem;
+
+        using var sameDay = game.Restart(SceneNames.MainMenu);
+        Assert.Equal(prize.itemValue, Wallet.Balance(prize.itemType));
+        Assert.False(sameDay.Shows(Badge));
+
+        sameDay.Clock.Advance(TimeSpan.FromDays(3));
+        using var later = sameDay.Restart(SceneNames.MainMenu);
+        Assert.True(later.Shows(Badge));
+        later.Tap("Wheel_Btn");
+        later.TapWhenReady("SpinBtn");
+        later.TapWhenReady("OkSpinBtn");
+        later.Wait(1.2f);
+        Assert.True(later.Shows("VideoMark"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_without_a_reward_brings_the_button_back(bool loaded)
+    {
+        using var game = OpenWithFreeSpinTaken();
+        game.Tap("Wheel_Btn");
+        if (!loaded)
+            game.FailAds();
+        game.TapWhenReady("SpinBtn");
+        if (loaded)
+            game.SkipVideo();
+        game.Wait(1);
+        Assert.True(game.CanTap("SpinBtn") && game.CanTap("Wheel_Cross"));
+        Assert.Equal((0, 0), (game.Coins, game.Gems));
+    }
+
+    [Fact]
+    public void A_new_day_does_not_freeze_the_panel_as_it_opens_or_closes()
+    {
+        using var game = OpenWithFreeSpinTaken();
+        game.Tap("Wheel_Btn");
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1.5f);
+        Assert.Equal(1, game.Prefs.GetInt("ButtonCon"));
+
+        game.Tap("Wheel_Cross");
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.True(game.CanTap("Play_Btn"));
+    }
+
+    [Fact]
+    public void Slices_are_drawn_by_their_weights()
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu);
+        var won = game.Stage.Find<WheelManager>()!.SimulateTheWheel(20_000).itemsWon;
+        Assert.All(WheelRules.Slices, slice => Assert.Equal(slice.dropChance, won.Count(item => item == slice) / 200f, tolerance: 1));
+        Assert.Equal((0, 0), (game.Coins, game.Gems));
+    }
+
+    private static TestGame OpenWithFreeSpinTaken() => TestGame.Open(SceneNames.MainMenu, arrange: stage =>
+    {
+        stage.Prefs.SetInt("CheckSpin", 1);
+        DateTimeExtension.SaveDate(stage.Now.AddHours(5), "Spin");
+    });
+}
