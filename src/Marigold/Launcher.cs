@@ -87,7 +87,7 @@ internal static class Launcher
         {
             return new LoggerConfiguration()
                 .MinimumLevel.Debug()
-                .WriteTo.File(Path.Combine(folder, "marigold.log"), fileSizeLimitBytes: LogSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
+                .WriteTo.File(Path.Combine(folder, "marigold.log"), fileSizeLimitBytes: LogSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
                 .CreateLogger();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Marigold.Engine.Audio;
 using Marigold.Engine.Drawing;
+using Marigold.Tools.Crash;
 using Marigold.Tools.Sheets;
 using Marigold.Tools.Sounds;
 using Marigold.Tools.Tours;
@@ -18,6 +19,13 @@ sheet.SetAction(line => ContactSheets.Write(Created(line), line.GetRequiredValue
 var sounds = new Command("sounds", "Write every track and effect as WAV") { folder };
 sounds.SetAction(line => SoundExport.Write(new SoundLibrary(Path.Combine(AssetCatalog.DefaultFolder, "sound"), Serilog.Core.Logger.None), Created(line)));
 
-return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds }.Parse(args).Invoke();
+var times = new Option<int>("--times") { Description = "How many processes to kill", DefaultValueFactory = _ => 100 };
+var crash = new Command("crash", "Kill a process that is saving, again and again, and check what it leaves") { times };
+crash.SetAction(line => CrashTrial.Run(line.GetValue(times)));
+var victim = new Command(CrashTrial.VictimCommand) { folder };
+victim.Hidden = true;
+victim.SetAction(line => CrashTrial.SaveUntilKilled(Created(line)));
+
+return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, crash, victim }.Parse(args).Invoke();
 
 string Created(ParseResult line) => Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;

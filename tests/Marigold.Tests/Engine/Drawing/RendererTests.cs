@@ -1,0 +1,106 @@
+using System.Numerics;
+using Marigold.Engine.Drawing;
+using Marigold.Engine.Scenes;
+using Marigold.Testing;
+using SkiaSharp;
+
+namespace Marigold.Tests.Engine.Drawing;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Width = 288;
+
+    private readonly TestGame game = TestGame.Open(TestGame.EmptyScene);
+    private readonly TemporaryFolder folder = new();
+    private readonly AssetCatalog assets;
+
+    public RendererTests()
+    {
+        Directory.CreateDirectory(folder["art"]);
+        Draw("flag", """viewBox="-50 100 100 100"><style>.cloth{fill:#ff0000}</style><g id="layer-back"><rect x="-50" y="100" width="100" height="100" fill="#0000ff"/></g><g id="layer-front"><rect x="-50" y="100" width="100" height="50" class="cloth"/></g></svg>""");
+        Draw("frame", """viewBox="0 0 3 3" data-slice="1 1 1 1"><rect width="3" height="3" fill="#ff0000"/><rect x="1" y="1" width="1" height="1" fill="#0000ff"/></svg>""");
+        Draw("torn", """viewBox="0 0 9 9"><rect""");
+        assets = new AssetCatalog(folder.Path, game.Stage.Log);
+    }
+
+    private Node Scene => game.Stage.Scene;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void SpritesShowUprightInTheirLayersAndColourways()
+    {
+        Add(assets.Load("flag"), -4);
+        Add(assets.Load("flag").Layer("back"), 0);
+        Add(assets.Load("flag").Recoloured(("cloth", "#00ff00")), 4);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Lime], ColoursAt(new(-4, 1), new(-4, -1), new(0, 1), new(4, 1)));
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBordersWhenStretched()
+    {
+        Add(assets.Load("frame"), 0).Size = new(12, 4);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red], ColoursAt(new(-5.2f, 0), new(-4.8f, 0), new(0, 1.2f)));
+    }
+
+    [Fact]
+    public void OrderClipMaskFillAndGreyAllTakeEffect()
+    {
+        Scene.AddChild("Ground", 0, 0, 20, 30).SetOrder(-1).Add(new Box(SKColors.White));
+        var window = Scene.AddChild("Window", -4, 0, 2, 2);
+        window.Clips = true;
+        window.AddChild("Wide", 0, 0, 6, 6).SetOrder(3).Add(new Box(SKColors.Lime));
+        var masked = Scene.AddChild("Masked", 0, 0, 4, 4);
+        masked.Add(new Box(SKColors.Lime));
+        masked.Mask = Scene.AddChild("Mask", 0, 0, 4, 4).Add(new SpriteMask(assets.Load("flag").Layer("front")));
+        var half = Add(assets.Load("flag"), 5);
+        (half.Get<Image>()!.FillAmount, half.Grayscale) = (0.5f, true);
+
+        var colours = ColoursAt(new(-4, 0), new(-4, 2), new(0, 1), new(0, -1), new(6, 1), new(4, 1));
+
+        Assert.Equal([SKColors.Lime, SKColors.White, SKColors.Lime, SKColors.White, SKColors.White], colours[..5]);
+        Assert.True(colours[5] is { Red: < 150 } grey && grey.Red == grey.Green && grey.Green == grey.Blue);
+    }
+
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("absent")]
+    [InlineData("../art/flag")]
+    public void AMissingOrBrokenDrawingIsLoggedAndShowsNothing(string key)
+    {
+        game.ExpectError(key);
+        Scene.AddChild("Ground", 0, 0, 20, 30).Add(new Box(SKColors.White));
+        Add(assets.Load(key), 0);
+
+        Assert.Equal([SKColors.White], ColoursAt(Vector2.Zero));
+        Assert.Contains(game.Host.LogLines, line => line.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(500, 1400)]
+    public void ALetterboxedWindowMapsItsCornersOntoTheView(int width, int height)
+    {
+        var viewport = Viewport.Within(width, height);
+
+        Assert.True(SKRectI.Create(width, height).Contains(viewport.Pixels));
+        Assert.True(Vector2.Distance(new(-7.2f, 12.8f), viewport.ToWorld(new(viewport.Pixels.Left, viewport.Pixels.Top))) < 0.001f);
+    }
+
+    private void Draw(string name, string rest) => File.WriteAllText(folder[$"art/{name}.svg"], """<svg xmlns="http://www.w3.org/2000/svg" """ + rest);
+
+    private Node Add(Sprite sprite, float x) => Scene.AddChild("Image", x, 0, 4, 4).Add(new Image(sprite)).Node;
+
+    private SKColor[] ColoursAt(params Vector2[] points)
+    {
+        using var picture = game.Photograph(Width);
+        var toPixels = Viewport.Within(picture.Width, picture.Height).WorldToPixels;
+        return [.. points.Select(point => Vector2.Transform(point, toPixels)).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
+    }
+}
