@@ -64,7 +64,7 @@ public sealed class WardrobeTests : IDisposable
 
     [Fact]
     public void EveryOtherDrawingDrawsSomething() =>
-        AssertAllDrawSomethingDifferent(game.Stage.Assets.Keys.Where(key => !key.StartsWith("wardrobe/", StringComparison.Ordinal)).Select(Sprite.Load));
+        AssertAllDrawSomething(game.Stage.Assets.Keys.Where(key => !key.StartsWith("wardrobe/", StringComparison.Ordinal)).Select(key => Sprite.Load(key).Named(key)));
 
     [Theory]
     [InlineData("Party__Left", true)]
@@ -79,14 +79,20 @@ public sealed class WardrobeTests : IDisposable
         Assert.Equal(worn, figure.Look[Category.Bag] is not null);
     }
 
-    private static void AssertAllDrawSomethingDifferent(IEnumerable<Sprite> sprites)
+    private static void AssertAllDrawSomethingDifferent(IEnumerable<Sprite> sprites) =>
+        Assert.Empty(AssertAllDrawSomething(sprites).Where(twins => twins.Count() > 1).Select(twins => string.Join(" = ", twins)));
+
+    /// <summary>Returns the sprites' names, grouped by how they look.</summary>
+    private static ILookup<string, string> AssertAllDrawSomething(IEnumerable<Sprite> sprites)
     {
-        var pictures = sprites.ToList().AsParallel().Select(sprite =>
+        var byPixels = sprites.ToList().AsParallel().ToLookup(Pixels, sprite => sprite.Name);
+        Assert.Empty(byPixels[Pixels(Sprite.Empty)]);
+        return byPixels;
+
+        static string Pixels(Sprite sprite)
         {
             using var bitmap = sprite.Rasterise(48, 48);
-            return (sprite.Name, Blank: !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0), Pixels: Convert.ToBase64String(bitmap.GetPixelSpan()));
-        }).ToList();
-        Assert.Empty(pictures.Where(picture => picture.Blank).Select(picture => picture.Name));
-        Assert.Empty(pictures.GroupBy(picture => picture.Pixels, picture => picture.Name).Where(twins => twins.Count() > 1).Select(twins => string.Join(" = ", twins)));
+            return Convert.ToBase64String(bitmap.GetPixelSpan());
+        }
     }
 }
