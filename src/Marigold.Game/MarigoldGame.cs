@@ -3,6 +3,7 @@ using Marigold.Game.Core.Analytics;
 using Marigold.Game.Core.LoadingScreen;
 using Marigold.Game.Core.Menu;
 using Marigold.Game.Core.Splash;
+using Marigold.Game.DressUp;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game;
@@ -18,6 +19,7 @@ public static class MarigoldGame
         new(SceneNames.Splash, SplashLayout.Build),
         new(SceneNames.Loading, LoadingLayout.Build),
         new(SceneNames.MainMenu, MenuLayout.Build),
+        new(SceneNames.DressUp, DressUpLayout.Build),
     ];
 
     /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>

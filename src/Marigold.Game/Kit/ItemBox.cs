@@ -1,6 +1,6 @@
 namespace Marigold.Game.Kit;
 
-/// <summary>A square button that shows an item's icon and can be marked as chosen.</summary>
+/// <summary>A button that shows an item's icon and can be marked as chosen.</summary>
 public sealed class ItemBox : Component
 {
     /// <summary>The resource paths of the box's two looks.</summary>
@@ -20,11 +20,12 @@ public sealed class ItemBox : Component
 
     /// <summary>Badges and ticks belong under the button's face.</summary>
     /// <param name="bleed">For an icon that is a crop of a larger picture: it fills the box and has its corners rounded.</param>
-    public static ItemBox AddTo(Node parent, string name, Sprite? icon, float x, float y, float size, Action? onClick, bool bleed = false)
+    /// <param name="taller">How much higher than wide it is.</param>
+    public static ItemBox AddTo(Node parent, string name, Sprite? icon, float x, float y, float size, Action? onClick, bool bleed = false, float taller = 0)
     {
-        var button = parent.AddBareButton(name, x, y, size, size, onClick);
+        var button = parent.AddBareButton(name, x, y, size, size + taller, onClick);
         var iconSize = size - (bleed ? 36 : 40);
-        var box = button.Node.Add(new ItemBox { Button = button, Icon = button.Face!.AddImage("Icon", icon, 0, 2, iconSize, iconSize), frame = button.Face!.Add(new Image()) });
+        var box = button.Node.Add(new ItemBox { Button = button, Icon = button.Face!.AddImage("Icon", icon, 0, 2, iconSize, iconSize + taller), frame = button.Face!.Add(new Image()) });
         (box.Icon.Node.Clips, box.Icon.Node.ClipRadius, box.Selected) = (bleed, 18, false);
         return box;
     }

@@ -1,0 +1,96 @@
+using Marigold.Game.Economy;
+using Marigold.Game.Wardrobe;
+using QuorvexStudio;
+
+namespace Marigold.Game.DressUp.Buying;
+
+/// <summary>What the buttons of dress and makeup items share: the box, the tick, and the lock with its price.</summary>
+public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
+{
+    private Node? badge;
+
+    public WardrobeItem Item => item;
+
+    public ItemBox Box => box;
+
+    public Node Tick { get; private set; } = null!;
+
+    /// <summary>What it still takes to own the item.</summary>
+    public ItemLock Lock { get; private set; }
+
+    /// <summary>The price, drawn anew on every visit.</summary>
+    public int value { get; private set; }
+
+    public bool isOnVideo => Lock == ItemLock.Video;
+
+    public bool ForSale => Lock is ItemLock.Coins or ItemLock.Gems;
+
+    public Currency Currency => item.Lock == ItemLock.Gems ? Currency.Gems : Currency.Coins;
+
+    protected static GamePlay_1 Game => GamePlay_1.instance;
+
+    private string OwnershipKey => Node.Name + item.Lock switch
+    {
+        ItemLock.Video => "Ad",
+        ItemLock.Coins => "Coins",
+        _ => "Diamonds",
+    };
+
+    /// <summary>The name of an item's button, which begins with its kind and is the stem of its ownership key.</summary>
+    public static string NameOf(WardrobeItem item) =>
+        item.Category is Category.Dress or Category.Shoes or Category.Bracelet or Category.Bag ? $"{item.Category}_{item.Name}" : item.Name;
+
+    /// <summary>Pays for an item that is for sale. False if the wallet is short.</summary>
+    public bool TryBuy()
+    {
+        if (!ForSale || !Wallet.TrySpend(Currency, value))
+            return false;
+        Unlock();
+        return true;
+    }
+
+    public void ShowRewardedVideo() => QuorvexAds.Instance.ShowRewardedVideo(Placements.General, onVideo, OnVideoMissed);
+
+    protected static ItemBox AddBox(Node list, WardrobeItem item, float size, float taller = 0) =>
+        ItemBox.AddTo(list, NameOf(item), item.LoadIcon(), 0, 0, size, null, bleed: item.Category is Category.Hair or >= Category.Lipstick, taller);
+
+    protected override void OnCreate()
+    {
+        var (face, corner) = (box.Button.Face!, Node.Size / 2);
+        Tick = face.AddImage("Tick", "kit/tick", corner.X - 34, corner.Y - 34, 58, 58).Node.Hide();
+        Lock = Prefs.Has(OwnershipKey) ? ItemLock.Free : item.Lock;
+        if (isOnVideo)
+        {
+            badge = face.AddImage("VideoBadge", "kit/video", corner.X - 38, 38 - corner.Y, 68, 68).Node;
+        }
+        else if (ForSale)
+        {
+            value = Currency == Currency.Coins ? Random.Between(3000, 4000) : Random.Between(100, 139);
+            badge = face.AddImage("PriceBadge", "kit/pill", 6, 28 - corner.Y, 140, 50).Node;
+            badge.AddImage("Currency", WalletBar.IconOf(Currency), -56, 1, 52, 52);
+            badge.AddLabel("Price", "", Lettering.Light(30), 14, 1, 92, 40).Show(value);
+        }
+    }
+
+    protected abstract void OnUnlockedByVideo();
+
+    /// <summary>No video was ready, or it was closed early.</summary>
+    protected virtual void OnVideoMissed() { }
+
+    private void onVideo()
+    {
+        if (!isOnVideo)
+            return;
+        Game.SoundObj.Play(DressUpSound.Reward);
+        Game.rewardintercross();
+        Unlock();
+        OnUnlockedByVideo();
+    }
+
+    private void Unlock()
+    {
+        Prefs.SetInt(OwnershipKey, 1);
+        Lock = ItemLock.Free;
+        badge?.Hide();
+    }
+}

@@ -1,0 +1,59 @@
+using QuorvexStudio;
+
+namespace Marigold.Game.DressUp;
+
+// The countdown to the interstitial that comes every forty seconds.
+public sealed partial class GamePlay_1
+{
+    private const int FirstWarningTick = 36, AdTick = 40;
+    private const string AdShownKey = "LoadingShow";
+
+    private int timer;
+
+    /// <summary>While true, the countdown stays at zero.</summary>
+    public bool show { get; set; }
+
+    /// <summary>Starts the count afresh, as after a rewarded video.</summary>
+    public void rewardintercross()
+    {
+        ResetCountdown();
+        Prefs.SetInt(AdShownKey, 0);
+    }
+
+    private IEnumerable<Wait> timerrun()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            timer++;
+            if (show)
+            {
+                ResetCountdown();
+            }
+            else if (timer == AdTick)
+            {
+                yield return Wait.For(Run(loadingad()));
+            }
+            else if (timer >= FirstWarningTick)
+            {
+                View.Loadingad.SetActive(Prefs.GetInt("REMOVE_ADS") != 1);
+                View.LoadingadCounter.Show(AdTick - 1 - timer);
+            }
+        }
+    }
+
+    private IEnumerable<Wait> loadingad()
+    {
+        yield return Wait.Seconds(0.2f);
+        QuorvexAds.Instance.ShowInterstitial(Placements.General);
+        yield return Wait.Seconds(0.2f);
+        ResetCountdown();
+        Prefs.SetInt(AdShownKey, 1);
+    }
+
+    private void ResetCountdown()
+    {
+        timer = 0;
+        View.Loadingad.Hide();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Marigold.Game.DressUp;
+
+// The preview of the whole look, the way back from it, and the hand-off to the judges.
+public sealed partial class GamePlay_1
+{
+    public void PreviweBtn_Fun() => Run(PreviweBtn_Wait());
+
+    public void ConfirmBtn_Fun()
+    {
+        SoundObj.Play(DressUpSound.Confirm);
+        Run(ConfirmBtn_Wait());
+    }
+
+    /// <summary>Hands the look to the contest.</summary>
+    public void Score_Training()
+    {
+        ClearForScoring();
+    }
+
+    /// <summary>Takes every control of the dressing room away and puts the bride on the stage.</summary>
+    public void ClearForScoring()
+    {
+        Node[] controls = [View.SubmitBar, View.BackBtn, View.ExitBtn, View.Opponent, View.Wardrobe.MP_DU, .. View.StoreButtons];
+        foreach (var control in controls)
+            control.Hide();
+        View.ScoringBackdrop.Show().FadeTo(1, 0.3f).Then(() => View.BgObj.Enabled = false);
+        if (PlaySound.Instance.Selector == MusicTrack.Gameplay)
+            PlaySound.Instance.Select(MusicTrack.Selection);
+    }
+
+    private IEnumerable<Wait> PreviweBtn_Wait()
+    {
+        SoundObj.Play(DressUpSound.Flourish);
+        View.Wardrobe.MP_DU.Interactable = false;
+        ClosePanel();
+        View.Wardrobe.CategoryBar.SlideX(Marks.MP_Out);
+        SlideBottomRow(Marks.PB_Out);
+        yield return Wait.Seconds(0.1f);
+        Pose.Preview.Glide(Char.Node, 0.3f);
+        yield return Wait.Seconds(0.3f);
+        View.PreviewSparkles.Play();
+        View.SubmitBar.SlideY(Marks.Submit_In);
+        yield return Wait.Seconds(0.3f);
+        View.SubmitBar.Interactable = true;
+        View.BackBtn.Show();
+    }
+
+    private IEnumerable<Wait> ConfirmBtn_Wait()
+    {
+        View.BackBtn.Hide();
+        Pose.Dressing.Glide(Char.Node, 0.3f);
+        View.SubmitBar.Interactable = false;
+        View.SubmitBar.SlideY(Marks.Submit_Out);
+        yield return Wait.Seconds(0.15f);
+        SoundObj.Play(DressUpSound.CategoriesBack);
+        View.Wardrobe.CategoryBar.SlideX(Marks.MP_In);
+        yield return Wait.Seconds(0.3f);
+        SlideBottomRow(Marks.PB_In);
+        View.Wardrobe.MP_DU.Interactable = true;
+    }
+}

@@ -1,0 +1,87 @@
+using Marigold.Game.DressUp.Buying;
+using Marigold.Game.Wardrobe;
+
+namespace Marigold.Game.DressUp.Wearing;
+
+/// <summary>The button of one wearable item. A press puts it on, or tries it on while it is for sale; a second takes it off.</summary>
+public sealed class DressButtons : ItemButton
+{
+    private DressButtons(WardrobeItem item, ItemBox box) : base(item, box) { }
+
+    /// <summary>Hair can be changed but not taken off.</summary>
+    private bool StopDoubleClick => Item.Category == Category.Hair;
+
+    public static void AddTo(Node list, WardrobeItem item, float size, float taller)
+    {
+        var box = AddBox(list, item, size, taller);
+        box.Button.Clicked += box.Node.Add(new DressButtons(item, box)).clickObj;
+        if (WearTag.SuitsEvent(item))
+            box.Button.Face!.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
+    }
+
+    public void clickObj()
+    {
+        Game.SoundObj.Play(DressUpSound.ChooseItem);
+        var shop = BuyPanel.instance;
+        if (!ForSale)
+            shop.PanelOut();
+        shop.ItemVal(this);
+        if (isOnVideo)
+        {
+            ShowRewardedVideo();
+            return;
+        }
+
+        Game.ItemVal(this);
+        if (!ForSale)
+        {
+            Select();
+        }
+        else if (Game.lastSelectedButton == this)
+        {
+            Game.DressupObj_Off();
+        }
+        else
+        {
+            OnSingleClick();
+            shop.Offer();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Character.instance.Changed += ShowTick;
+        ShowTick();
+    }
+
+    protected override void OnUnlockedByVideo()
+    {
+        BuyPanel.instance.PanelOut();
+        Select();
+    }
+
+    protected override void OnVideoMissed() => BuyPanel.instance.OfferVideo();
+
+    private void ShowTick() => Tick.SetActive(Character.instance.Wears(Item));
+
+    private void Select()
+    {
+        if (Game.lastSelectedButton == this && !StopDoubleClick)
+            OnDoubleClick();
+        else
+            OnSingleClick();
+    }
+
+    private void OnSingleClick()
+    {
+        Log.Debug("Single Clicked");
+        Character.instance.ChangeCharacter(Item);
+        Game.lastSelectedButton = this;
+    }
+
+    private void OnDoubleClick()
+    {
+        Character.instance.DoubleClick(Item.Category);
+        Game.lastSelectedButton = null;
+    }
+}
