@@ -36,7 +36,7 @@ public sealed partial class GamePlay_1
             }
             else if (timer >= FirstWarningTick)
             {
-                View.Loadingad.SetActive(Prefs.GetInt("REMOVE_ADS") != 1);
+                View.Loadingad.SetActive(!QuorvexAds.Instance.stopShowingAds);
                 View.LoadingadCounter.Show(AdTick - 1 - timer);
             }
         }
@@ -45,7 +45,7 @@ public sealed partial class GamePlay_1
     private IEnumerable<Wait> loadingad()
     {
         yield return Wait.Seconds(0.2f);
-        QuorvexAds.Instance.ShowInterstitial(Placements.General);
+        QuorvexAds.Instance.ShowInterstitial(Placements.Gameplay);
         yield return Wait.Seconds(0.2f);
         ResetCountdown();
         Prefs.SetInt(AdShownKey, 1);

@@ -49,7 +49,7 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
         return true;
     }
 
-    public void ShowRewardedVideo() => QuorvexAds.Instance.ShowRewardedVideo(Placements.General, onVideo, OnVideoMissed);
+    public void ShowRewardedVideo() => QuorvexAds.Instance.ShowRewardedVideo(Placements.Gameplay, onVideo, OnVideoMissed);
 
     protected static ItemBox AddBox(Node list, WardrobeItem item, float size, float taller = 0) =>
         ItemBox.AddTo(list, NameOf(item), item.LoadIcon(), 0, 0, size, null, bleed: item.Category is Category.Hair or >= Category.Lipstick, taller);
