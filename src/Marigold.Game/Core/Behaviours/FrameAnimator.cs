@@ -3,6 +3,8 @@ namespace Marigold.Game.Core.Behaviours;
 /// <summary>Shows a list of sprites one after another on its object's image, from its first frame on. Destroying it leaves the last one showing.</summary>
 public abstract class FrameAnimator : Component
 {
+    private bool stopped;
+
     public required IReadOnlyList<Sprite> animArray { get; init; }
 
     /// <summary>The wait before each frame, the first included.</summary>
@@ -16,6 +18,13 @@ public abstract class FrameAnimator : Component
     /// <summary>Plays the frames once, backwards, on the object with this name.</summary>
     public void repeatAnimation(string name) => Run(Backward(name));
 
+    /// <summary>Removes the animator, which shows no further frame even in what is left of this one.</summary>
+    public void Stop()
+    {
+        stopped = true;
+        Destroy();
+    }
+
     protected override void OnFirstFrame() => statCardAnimation();
 
     private IEnumerable<Wait> Forward()
@@ -25,7 +34,8 @@ public abstract class FrameAnimator : Component
             foreach (var frame in animArray)
             {
                 yield return Wait.Seconds(time);
-                Node.Get<Image>()?.Sprite = frame;
+                if (!stopped)
+                    Node.Get<Image>()?.Sprite = frame;
             }
         }
         while (loop && animArray.Count > 0);

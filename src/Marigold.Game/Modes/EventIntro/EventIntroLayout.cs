@@ -1,0 +1,45 @@
+using Marigold.Game.Modes.Intro;
+
+namespace Marigold.Game.Modes.EventIntro;
+
+/// <summary>Builds the event intro: the event's card in an arch of flowers, with a contender on either side of the aisle.</summary>
+internal static class EventIntroLayout
+{
+    private const float CardWidth = 540;
+    private const float CardY = 250;
+    private const float ContenderX = 316;
+    private const float ContenderY = -380;
+
+    public static void Build(Node scene)
+    {
+        scene.AddBackdrop("places/runway");
+        var canvas = scene.AddCanvas("Canvas", Orders.Interface);
+        var panel = canvas.AddChild("IntroPanel");
+        var screen = canvas.Add(new EventSelect_Script { SoundObj = new(scene, _ => Sfx.Go), IntroPanel = panel });
+        panel.AddRibbon("Title", "Quick Match", 0, 712, 680);
+
+        screen.Theme = EventCard.AddTo(panel, "Theme", WeddingEvent.Current.Name, 0, CardY, CardWidth);
+        screen.ThemeSparkles = panel.AddSparkles("ThemeSparkles", 0, CardY, CardWidth, CardWidth * EventCard.Aspect);
+        screen.UserAvatar = Contender.InWreath(panel, "UserAvatar", -ContenderX, ContenderY, 280);
+        screen.RandomAvatar = Contender.InWreath(panel, "RandomAvatar", ContenderX, ContenderY, 280);
+        screen.UserAvatar.FlyIn(0.6f);
+        screen.RandomAvatar.FlyIn(0.6f);
+
+        screen.Plates = panel.AddChild("Plates", 0, ContenderY - 256);
+        screen.Plates.Alpha = 0;
+        screen.UserFillBar = AddPlate(screen.Plates, "User", Profile.Name, -ContenderX);
+        screen.RandomFillBar = AddPlate(screen.Plates, "Random", Contender.RivalName, ContenderX);
+        screen.ThemeVs = VersusEmblem.Badge(panel, "ThemeVs", ContenderY, 250);
+
+        screen.StartButton = panel.AddButton("Start_Btn", "Start", "play", Tone.Peacock, 0, -846, 460, 144, screen.startbtn).Node.SetScale(0).Hide();
+        screen.VsPanel = new VersusSplash(canvas, "VsPanel");
+        screen.Open();
+    }
+
+    /// <summary>Adds a name over a bar, and returns the bar's fill.</summary>
+    private static Image AddPlate(Node plates, string side, string caption, float x)
+    {
+        plates.AddPill(side + "Name", caption, x, 0, 340);
+        return plates.AddBar(side + "FillBar", x, -68, 300, 44);
+    }
+}
