@@ -4,6 +4,9 @@ using Marigold.Game.Core.LoadingScreen;
 using Marigold.Game.Core.Menu;
 using Marigold.Game.Core.Splash;
 using Marigold.Game.DressUp;
+using Marigold.Game.Modes.EventIntro;
+using Marigold.Game.Modes.Regions;
+using Marigold.Game.Modes.Versus;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game;
@@ -20,6 +23,9 @@ public static class MarigoldGame
         new(SceneNames.Loading, LoadingLayout.Build),
         new(SceneNames.MainMenu, MenuLayout.Build),
         new(SceneNames.DressUp, DressUpLayout.Build),
+        new(SceneNames.RegionSelection, RegionLayout.Build),
+        new(SceneNames.Versus, VersusLayout.Build),
+        new(SceneNames.EventIntro, EventIntroLayout.Build),
     ];
 
     /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>

@@ -1,6 +1,8 @@
 using Marigold.Game.Economy.Store;
 using Marigold.Game.Economy.Tasks;
 using Marigold.Game.Economy.Wheel;
+using Marigold.Game.Modes.EventIntro;
+using Marigold.Game.Modes.Roulette;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.Core.Menu;
@@ -39,6 +41,8 @@ internal static class MenuLayout
         SpecialOfferLayout.AddTo(canvas, menu, buttons.Offer);
         TaskBoardLayout.AddTo(canvas, menu, buttons.Tasks);
         WheelLayout.AddTo(canvas, menu, buttons.Wheel);
+        buttons.Versus.Clicked += RouletteLayout.AddTo(canvas.Parent!).StartVs_fun;
+        buttons.QuickMatch.Clicked += () => QuickMatch.Start(menu);
     }
 
     private static void AddTopRow(Node canvas, MainMenu menu)

@@ -29,7 +29,7 @@ internal sealed class RegionSelect : Component
 
     public void Back_fun() => Leave(RegionSound.Back, Routes.MainMenu);
 
-    public void rewardedvideo(RegionCard card) => QuorvexAds.Instance.ShowRewardedVideo(Placements.Default, () => CompleteMethod(card));
+    public void rewardedvideo(RegionCard card) => QuorvexAds.Instance.ShowRewardedVideo(Placements.General, () => CompleteMethod(card));
 
     protected override void OnFirstFrame() => After(0.3f, () => Run(SelectionScroll.AutoScroll(0, 1, 0.5f)));
 

@@ -32,7 +32,7 @@ internal sealed class CardSelect : Component
             card.Node.SetScale(chosen ? RouletteCard.ChosenScale : RouletteCard.RestingScale);
         }
 
-        QuorvexAds.Instance.ShowRewardedVideo(Placements.Default, ChangeBtn_fun);
+        QuorvexAds.Instance.ShowRewardedVideo(Placements.General, ChangeBtn_fun);
     }
 
     private static void ChangeBtn_fun() => VsSelection.instance.CrossBtn();

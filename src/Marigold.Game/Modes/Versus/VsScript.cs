@@ -34,7 +34,7 @@ internal sealed class VsScript : Component
             Run(SendOff());
     }
 
-    public void changebtn() => QuorvexAds.Instance.ShowRewardedVideo(Placements.Default, completed);
+    public void changebtn() => QuorvexAds.Instance.ShowRewardedVideo(Placements.General, completed);
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
     public void Open() => Run(Opening(Flicker.OfPortraits(RandomAvatar.Portrait, Avatars.Ids), Flicker.OfEvents(Theme)));
