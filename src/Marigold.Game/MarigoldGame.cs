@@ -5,8 +5,10 @@ using Marigold.Game.Core.Menu;
 using Marigold.Game.Core.Splash;
 using Marigold.Game.DressUp;
 using Marigold.Game.Modes.EventIntro;
+using Marigold.Game.Modes.LeftRight;
 using Marigold.Game.Modes.Regions;
 using Marigold.Game.Modes.Versus;
+using Marigold.Game.Modes.Voting;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game;
@@ -26,6 +28,8 @@ public static class MarigoldGame
         new(SceneNames.RegionSelection, RegionLayout.Build),
         new(SceneNames.Versus, VersusLayout.Build),
         new(SceneNames.EventIntro, EventIntroLayout.Build),
+        new(SceneNames.LeftRight, LeftRightScript.Build),
+        new(SceneNames.Voting, VotingScene.Build),
     ];
 
     /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>

@@ -11,6 +11,7 @@ public enum Ease
     OutCubic,
     InQuart,
     OutQuart,
+    InOutQuart,
     InOutSine,
     InBack,
     OutBack,

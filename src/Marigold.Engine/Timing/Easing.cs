@@ -16,6 +16,7 @@ public static class Easing
         Ease.OutCubic => Reversed(Ease.InCubic, t),
         Ease.InQuart => t * t * t * t,
         Ease.OutQuart => Reversed(Ease.InQuart, t),
+        Ease.InOutQuart => BothEnds(Ease.InQuart, t),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => Reversed(Ease.InBack, t),

@@ -1,4 +1,5 @@
 using Marigold.Game.Core.LoadingScreen;
+using Marigold.Game.Modes.LeftRight;
 
 namespace Marigold.Game.Core;
 
@@ -8,4 +9,8 @@ public sealed class TitleAnimation : Component
     public void PlayAudio_fun() => Loading.instance.SoundObj.Play(LoadingSound.TitleRises);
 
     public void PlayAudioTitle_fun() => Loading.instance.SoundObj.Play(LoadingSound.TitleLands);
+
+    public void Up1_fun() => LeftRightScript.instance.SoundObj.Play(LeftRightSound.LeftUp);
+
+    public void Up2_fun() => LeftRightScript.instance.SoundObj.Play(LeftRightSound.RightUp);
 }

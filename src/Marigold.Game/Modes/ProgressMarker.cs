@@ -1,0 +1,27 @@
+namespace Marigold.Game.Modes;
+
+/// <summary>One stop on a mode's progress strip: a medallion that shows what is to come, and a tick once it is done.</summary>
+public sealed class ProgressMarker
+{
+    private readonly Node glow;
+
+    public ProgressMarker(Node strip, string name, string drawing, float x, float size)
+    {
+        Node = strip.AddChild(name, x, 0, size, size);
+        glow = Node.AddImage("Glow", "kit/glow", 0, 0, size * 1.9f, size * 1.9f).Node.Hide();
+        Node.AddImage("Medallion", "kit/medallion", 0, 0, size, size);
+        Node.AddImage("Icon", drawing, 0, size * 0.02f, size * 0.64f, size * 0.64f);
+        Tick = Node.AddImage("Tick", "kit/tick", size * 0.26f, -size * 0.26f, size * 0.54f, size * 0.54f).Node.Hide();
+    }
+
+    public Node Node { get; }
+
+    public Node Tick { get; }
+
+    /// <summary>Whether it glows as the stop that the player is at.</summary>
+    public bool Current
+    {
+        get => glow.Active;
+        set => glow.Active = value;
+    }
+}
