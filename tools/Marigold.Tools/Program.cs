@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Marigold.Engine.Audio;
 using Marigold.Engine.Drawing;
+using Marigold.Tools.Bench;
 using Marigold.Tools.Crash;
 using Marigold.Tools.Sheets;
 using Marigold.Tools.Sounds;
@@ -19,6 +20,9 @@ sheet.SetAction(line => ContactSheets.Write(Created(line), line.GetRequiredValue
 var sounds = new Command("sounds", "Write every track and effect as WAV") { folder };
 sounds.SetAction(line => SoundExport.Write(new SoundLibrary(Path.Combine(AssetCatalog.DefaultFolder, "sound"), Serilog.Core.Logger.None), Created(line)));
 
+var bench = new Command("bench", "Play every screen at 540x960 on the CPU and print its frame times") { only };
+bench.SetAction(line => Benchmark.Run(line.GetRequiredValue(only)));
+
 var times = new Option<int>("--times") { Description = "How many processes to kill", DefaultValueFactory = _ => 100 };
 var crash = new Command("crash", "Kill a process that is saving, again and again, and check what it leaves") { times };
 crash.SetAction(line => CrashTrial.Run(line.GetValue(times)));
@@ -26,6 +30,6 @@ var victim = new Command(CrashTrial.VictimCommand) { folder };
 victim.Hidden = true;
 victim.SetAction(line => CrashTrial.SaveUntilKilled(Created(line)));
 
-return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, crash, victim }.Parse(args).Invoke();
+return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, crash, victim }.Parse(args).Invoke();
 
 string Created(ParseResult line) => Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;

@@ -6,7 +6,7 @@ namespace Marigold.Tools.Tours;
 internal static class Shots
 {
     public static void Write(string folder, string only, int width) =>
-        Parallel.ForEach(Tour.All.Where(tour => tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase)), new ParallelOptions { MaxDegreeOfParallelism = 3 }, tour =>
+        Parallel.ForEach(Tour.Matching(only), new ParallelOptions { MaxDegreeOfParallelism = 3 }, tour =>
         {
             using var game = tour.Open();
             var number = 0;

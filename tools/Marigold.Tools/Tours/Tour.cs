@@ -5,9 +5,11 @@ namespace Marigold.Tools.Tours;
 /// <summary>A scripted play-through of some screens. Every tour in this assembly is photographed by "shots" and timed by "bench".</summary>
 internal abstract class Tour
 {
-    public static IEnumerable<Tour> All => typeof(Tour).Assembly.GetTypes()
+    /// <summary>The tours whose name contains the text.</summary>
+    public static IEnumerable<Tour> Matching(string text) => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
         .Select(type => (Tour)Activator.CreateInstance(type)!)
+        .Where(tour => tour.Name.Contains(text, StringComparison.OrdinalIgnoreCase))
         .OrderBy(tour => tour.Name);
 
     public string Name => GetType().Name.Replace(nameof(Tour), "").ToLowerInvariant();

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Marigold.Engine.Drawing;
+using Marigold.Game.Core;
+using Marigold.Testing;
+using Marigold.Tools.Tours;
+using SkiaSharp;
+
+namespace Marigold.Tools.Bench;
+
+/// <summary>Plays every tour on the CPU and prints frame times in yardsticks, so that runs on different machines compare.</summary>
+internal static class Benchmark
+{
+    private const double MedianBudget = 6;
+    private const double TailBudget = 12;
+    private const double WorstBudget = 75;
+    private const int QuietFrameBytes = 1024;
+
+    public static void Run(string only)
+    {
+        var yardstick = MeasureYardstick();
+        Console.WriteLine($"Yardstick: {yardstick:0.00} ms. Budgets in yardsticks: median {MedianBudget}, 99th percentile {TailBudget}, worst {WorstBudget}.");
+        Console.WriteLine($"{"tour",-14}{"scene",-17}{"frames",7}{"median",8}{"99th",7}{"worst",7}{"bytes",7}{"over 1 KB",11}{"wait ms",9}");
+        foreach (var tour in Tour.Matching(only))
+        {
+            using var game = tour.Open();
+            using var recorder = new FrameRecorder(game);
+            tour.Play(game, _ => { });
+            foreach (var scene in recorder.Samples.GroupBy(sample => sample.Scene).Where(frames => frames.Any(frame => frame.Played)))
+                Report(tour, scene.Key, [.. scene], recorder.WaitMilliseconds.GetValueOrDefault(scene.Key), yardstick);
+        }
+        if ("memory".Contains(only, StringComparison.OrdinalIgnoreCase))
+            ReportMemory();
+    }
+
+    private static void Report(Tour tour, string scene, List<FrameRecorder.Sample> all, double waited, double yardstick)
+    {
+        var played = all.FindAll(frame => frame.Played);
+        var times = played.ConvertAll(frame => frame.Milliseconds / yardstick);
+        var (median, tail, worst) = (Percentile(times, 50), Percentile(times, 99), all.Max(frame => frame.Milliseconds) / yardstick);
+        var bytes = Percentile(played.ConvertAll(frame => (double)frame.Bytes), 50);
+        var heavy = played.Count(frame => frame.Bytes > QuietFrameBytes) / (double)played.Count;
+        var verdict = median > MedianBudget || tail > TailBudget || worst > WorstBudget || bytes > QuietFrameBytes ? "  over budget" : "";
+        Console.WriteLine($"{tour.Name,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{heavy,11:P1}{waited,9:0}{verdict}");
+    }
+
+    private static void ReportMemory()
+    {
+        string[] round = [SceneNames.MainMenu, SceneNames.RegionSelection, SceneNames.DressUp, SceneNames.Voting, SceneNames.Spa];
+        using var game = TestGame.Open(SceneNames.MainMenu);
+        using var recorder = new FrameRecorder(game);
+        Console.Write("Resident MB after each 20 of 100 scene changes:");
+        for (var change = 1; change <= 100; change++)
+        {
+            game.Stage.LoadScene(round[change % round.Length]);
+            game.Wait(1);
+            if (change % 20 == 0)
+                Console.Write($" {Environment.WorkingSet >> 20}");
+        }
+        Console.WriteLine();
+    }
+
+    /// <summary>The time to draw one window-sized translucent image with linear filtering.</summary>
+    private static double MeasureYardstick()
+    {
+        var info = new SKImageInfo(FrameRecorder.Window.Width, FrameRecorder.Window.Height);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(new SKColor(200, 80, 120, 128));
+        using var image = surface.Snapshot();
+        surface.Canvas.Clear(SKColors.White);
+        var times = Enumerable.Range(0, 400).Select(_ =>
+        {
+            // Half a pixel off, or the filtering would be skipped.
+            var start = Stopwatch.GetTimestamp();
+            surface.Canvas.DrawImage(image, 0.5f, 0.5f, DrawContext.Smooth);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        });
+        return Percentile([.. times], 50);
+    }
+
+    private static double Percentile(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
+}
