@@ -1,5 +1,6 @@
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.DressUp.Wearing;
+using Marigold.Game.Economy.Store;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.DressUp;
@@ -28,7 +29,10 @@ internal sealed class DressUpLayout
         OpponentProgress = Opponent.AddImage("Progress", "dress-up/progress-ring", 0, 0, 124, 124);
         (OpponentProgress.FillMethod, OpponentProgress.FillAmount) = (FillMethod.Clockwise, 0);
         Opponent.AddImage("Versus", "kit/versus", 58, -34, 72, 72);
-        var (coins, gems) = WalletBar.AddBoth(TopBar, _ => { });
+        var store = StoreLayout.AddTo(Ui);
+        store.Opening += game.StoreOpen;
+        store.Closing += game.StoreExit_fun;
+        var (coins, gems) = WalletBar.AddBoth(TopBar, store.StoreOpen);
         StoreButtons = [.. TopBar.Descendants().Where(node => node.Name.EndsWith("_Plus", StringComparison.Ordinal))];
         Ui.AddChild("BuyPanel").Add(new BuyPanel(game, Wardrobe.PreviewBtn, coins, gems));
 

@@ -16,6 +16,10 @@ public sealed class Store_Script : Component
     private SoundContainer<Sound> sounds = null!;
     private Sequence? scrolling;
 
+    public event Action? Opening;
+
+    public event Action? Closing;
+
     private enum Sound
     {
         StoreOpen,
@@ -37,6 +41,7 @@ public sealed class Store_Script : Component
     {
         sounds.Play(Sound.StoreClose);
         scrolling?.Stop();
+        Closing?.Invoke();
         View.StoreObj.FadeOut(0.5f, Ease.Linear);
     }
 
@@ -106,6 +111,7 @@ public sealed class Store_Script : Component
         if (IsOpen)
             return;
         sounds.Play(Sound.StoreOpen);
+        Opening?.Invoke();
         ShowAdRemoval();
         View.StoreObj.FadeIn(0.7f, Ease.Linear);
         View.List.NormalizedPosition = ListBottom;

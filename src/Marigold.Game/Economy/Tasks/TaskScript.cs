@@ -7,6 +7,7 @@ namespace Marigold.Game.Economy.Tasks;
 public sealed class TaskScript(MainMenu menu) : Component
 {
     private const string StartedKey = "key1";
+    private const string SpareCounterKey = "Cash1500";
     private const float OpenSeconds = 0.45f;
     private const float CloseSeconds = 0.25f;
     private const float PayoutSeconds = 1.1f;
@@ -85,6 +86,7 @@ public sealed class TaskScript(MainMenu menu) : Component
     private void ResetVal()
     {
         Log.Debug("reset");
+        Prefs.SetInt(SpareCounterKey, 0);
         foreach (var task in DailyTasks.All)
         {
             Prefs.SetInt(task.Key, 0);

@@ -95,11 +95,13 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
         StartReward();
     }
 
-    private void StartReward()
+    private void StartReward() => Run(AnimateReward());
+
+    private IEnumerable<Wait> AnimateReward()
     {
         ResetRotation();
         View.Prize.Show(winningItem);
-        Run(Text_Wait());
+        yield return Wait.For(Run(Text_Wait()));
     }
 
     private void ResetRotation() => View.Disc.Rotation = RestAngle;

@@ -67,6 +67,20 @@ public class StoreTests
     }
 
     [Fact]
+    public void The_store_opens_over_the_dressing_room_and_hands_it_back()
+    {
+        using var game = TestGame.Open(SceneNames.DressUp, arrange: _ => GameManager.Instance.ThemeName = WeddingEvent.Barat);
+        game.StartDressing();
+        game.TapWhenReady("GemsBar_Plus");
+        game.Wait(1.5f);
+        game.Tap("Gems_600_Btn");
+        game.Tap("Store_Cross");
+        game.Wait(0.6f);
+        Assert.Equal("600", game.TextOf("GemsBar"));
+        Assert.True(game.CanTap("Exit_Btn"));
+    }
+
+    [Fact]
     public void The_special_offer_pays_once_and_its_button_goes_for_good()
     {
         using var game = TestGame.Open(SceneNames.MainMenu, coins: 10, gems: 1);
