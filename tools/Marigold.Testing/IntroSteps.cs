@@ -1,3 +1,4 @@
+using Marigold.Engine.Drawing;
 using Marigold.Game.Core;
 
 namespace Marigold.Testing;
@@ -11,6 +12,9 @@ public static class IntroSteps
         game.Wait(1.5f);
         game.Tap(game.ScrollTo($"SelectionScroll/{eventName}/{button}"));
     }
+
+    /// <summary>The avatar id or event word that a portrait or an event's card shows.</summary>
+    public static string PictureOf(this TestGame game, string path) => game.Find(path + "/Picture").Get<Image>()!.Sprite!.Name;
 
     /// <summary>Sits through the versus intro, the event intro or the roulette, and starts its contest.</summary>
     public static void StartContest(this TestGame game)

@@ -32,7 +32,7 @@ internal static class EventIntroLayout
         screen.ThemeVs = VersusEmblem.Badge(panel, "ThemeVs", ContenderY, 250);
 
         screen.StartButton = panel.AddButton("Start_Btn", "Start", "play", Tone.Peacock, 0, -846, 460, 144, screen.startbtn).Node.SetScale(0).Hide();
-        screen.VsPanel = new VersusSplash(canvas, "VsPanel");
+        screen.VsPanel = new VersusSplash(scene, "VsPanel");
         screen.Open();
     }
 

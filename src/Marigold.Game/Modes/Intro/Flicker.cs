@@ -27,7 +27,7 @@ internal sealed class Flicker
     /// <summary>Turns the card face down, to flicker through some events and the current one.</summary>
     public static Flicker OfEvents(EventCard card)
     {
-        card.Picture.Sprite = Sprite.Load("intro/card-back").Named("?");
+        card.Picture.Sprite = Sprite.Load("intro/card-back").Named("Which event?");
         var reel = Reel(card.Picture, WeddingEvent.All.Select(candidate => candidate.Name), WeddingEvent.Find(GameManager.Instance.ThemeName)?.Name);
         return new(card.Picture, new BlinkAnimation { animArray = [.. reel.Select(EventCards.Load)], time = FrameSeconds, loop = true });
     }

@@ -7,7 +7,7 @@ internal sealed class VersusSplash
 
     // The player's places; her rival's lie opposite.
     private static readonly Vector2 Wings = new(-860, 20);
-    private static readonly Vector2 Meeting = new(-180, 140);
+    private static readonly Vector2 Meeting = new(-205, 160);
     private static readonly Vector2 Apart = new(-240, 400);
 
     private readonly Node screen;
@@ -17,9 +17,9 @@ internal sealed class VersusSplash
     private readonly Node names;
     private readonly ParticleEmitter confetti;
 
-    public VersusSplash(Node canvas, string name)
+    public VersusSplash(Node scene, string name)
     {
-        screen = canvas.AddBlocker(name).SetOrder(Orders.Dialog).Hide();
+        screen = scene.AddCanvas("Splash", Orders.Dialog).AddBlocker(name).Hide();
         silks = [AddSilk("UserPanel", "intro/silk-rose", -1), AddSilk("RandomPanel", "intro/silk-peacock", 1)];
         names = screen.AddChild("Names");
         names.Alpha = 0;

@@ -33,7 +33,7 @@ internal static class RegionLayout
         var seasons = WeddingEvent.All.ToLookup(candidate => candidate.Region);
         var cards = seasons[WeddingEvent.Indian].Zip(seasons[WeddingEvent.Europe], (left, right) => new[] { left, right })
             .SelectMany(row => row).Select(candidate => new RegionCard(list.Content, candidate, screen)).ToList();
-        list.Arrange(ColumnPitch, 730, abreast: 2, margin: 56);
+        list.Arrange(ColumnPitch, 730, abreast: 2, margin: 60);
 
         // The list opens at its foot and glides past every card within a second.
         list.NormalizedPosition = 0;
@@ -43,8 +43,8 @@ internal static class RegionLayout
     private static void AddHeading(Node canvas)
     {
         canvas.AddPanel("Heading", 0, ListTop + 62, 1180, 156, "kit/card-plum").AddLabel("Text", "Choose an event", Lettering.Prize(54), 0, 22, 800, 70);
-        canvas.AddRibbon("Indian", "Indian", -ColumnPitch / 2, ListTop - 6, 440, 108, Tone.Marigold);
-        canvas.AddRibbon("European", "European", ColumnPitch / 2, ListTop - 6, 440, 108, Tone.Peacock);
+        canvas.AddRibbon("Indian", "Indian", -ColumnPitch / 2, ListTop - 14, 440, 108, Tone.Marigold);
+        canvas.AddRibbon("European", "European", ColumnPitch / 2, ListTop - 14, 440, 108, Tone.Peacock);
     }
 
     private static void AddMode(Node dock, string name, string caption, string icon, int side, Action onClick)

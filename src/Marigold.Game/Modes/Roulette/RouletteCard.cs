@@ -12,6 +12,7 @@ internal sealed class RouletteCard
     private const float Height = Width * EventCard.Aspect;
 
     private readonly Node highlight;
+    private readonly Box shade;
     private readonly Node swapBadge;
     private readonly Button change;
 
@@ -23,6 +24,7 @@ internal sealed class RouletteCard
         var face = change.Face!;
         change.Node.SetScale(1 / RestingScale);
         face.AddImage("Picture", EventCards.Load(Event.Name), 0, 0, Width - 12, Height - 12);
+        shade = face.AddChild("Shade", 0, 0, Width - 12, Height - 12).Add(new Box(Palette.Plum.WithAlpha(0x70)));
         face.AddImage("Frame", "kit/frame", 0, 0, Width * 2.5f + 16, Height * 2.5f + 10).Node.SetScale(0.4f);
         highlight = face.AddImage("Highlight", "intro/marquee", 0, 0, 250, 300).Node.Hide();
         face.AddPill("Title", Event.Name, 0, -Height / 2, 226, 52);
@@ -38,7 +40,7 @@ internal sealed class RouletteCard
     public bool Highlighted
     {
         get => highlight.Active;
-        set => highlight.Active = value;
+        set => (highlight.Active, shade.Enabled) = (value, !value);
     }
 
     /// <summary>Whether the card can be tapped, to take it in place of the chosen one.</summary>

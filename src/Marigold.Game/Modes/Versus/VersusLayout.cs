@@ -16,7 +16,7 @@ internal static class VersusLayout
     {
         scene.AddBackdrop("places/hall");
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
-        var screen = canvas.Add(new VsScript());
+        var screen = canvas.Add(new VsScript { IntroPanel = canvas });
         WalletBar.AddBoth(canvas);
 
         var panel = screen.AvatarPanel = canvas.AddChild("AvatarPanel", 0, 60);
@@ -31,7 +31,7 @@ internal static class VersusLayout
 
         screen.ChangeButton = canvas.AddButton("Change_Btn", "Change", "video", Tone.Marigold, -240, BelowView, 420, 140, screen.changebtn).Node;
         screen.StartButton = canvas.AddButton("Start_Btn", "Start", "play", Tone.Peacock, 240, BelowView, 420, 140, screen.startbtn).Node;
-        screen.VsScreen = new VersusSplash(canvas, "VsScreen");
+        screen.VsScreen = new VersusSplash(scene, "VsScreen");
         screen.Open();
     }
 }

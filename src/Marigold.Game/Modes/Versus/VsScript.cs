@@ -7,6 +7,9 @@ namespace Marigold.Game.Modes.Versus;
 /// <summary>The intro after an event is picked from the list: it draws the rival, reveals the event and sends both off to dress.</summary>
 internal sealed class VsScript : Component
 {
+    /// <summary>Everything that gives way to the splash.</summary>
+    public required Node IntroPanel { get; init; }
+
     public Node AvatarPanel { get; set; } = null!;
 
     public Contender UserAvatar { get; set; } = null!;
@@ -78,8 +81,7 @@ internal sealed class VsScript : Component
     {
         yield return Wait.Seconds(0.2f);
         VsScreen.Open(Profile.OpponentAvatar, fadeSeconds: 0.5f);
-        foreach (var piece in new[] { AvatarPanel, Theme.Node, StartButton, ChangeButton })
-            piece.FadeTo(0, 0.3f);
+        IntroPanel.FadeTo(0, 0.3f);
         yield return Wait.Seconds(0.2f);
         VsScreen.Unfurl();
         yield return Wait.Seconds(0.5f);
