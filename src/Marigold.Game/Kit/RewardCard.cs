@@ -22,7 +22,7 @@ public sealed class RewardCard
         {
             var prize = content.AddImage($"{currency}Prize", "kit/card-plum", (index - (prizes.Length - 1) / 2f) * PrizeSpacing, 160, prizes.Length == 1 ? 520 : 350, 430).Node;
             prize.AddImage("Rays", "kit/rays", 0, 45, 310, 310).Node.RotateTo(-360, 24, Ease.Linear).Repeat();
-            prize.AddImage("Heap", currency == Currency.Coins ? "kit/coins-2" : "kit/gems-2", 0, 55, 270, 270);
+            prize.AddImage("Heap", currency == Currency.Coins ? "kit/coins-3" : "kit/gems-3", 0, 55, 270, 270);
             amounts[currency] = prize.AddLabel($"{currency}Won", "", Lettering.Prize(84), 0, -135, 310, 100);
         }
         content.AddImage("Divider", "kit/divider", 0, -100, 560, 47);

@@ -1,4 +1,5 @@
 using Marigold.Game.Wardrobe;
+using SkiaSharp;
 
 namespace Marigold.Game.Modes.LeftRight;
 
@@ -7,6 +8,9 @@ public sealed class BtnLeftRight : Component
 {
     private const float Width = 310, Height = 500;
     private const float WaitingX = (Canvas.Width + Width) / 2 + 60;
+
+    /// <summary>Head and shoulders, so that long hair shows too.</summary>
+    private static readonly SKRect HairView = SKRect.Create(-170, -920, 340, 450);
 
     private float shownX;
 
@@ -36,13 +40,16 @@ public sealed class BtnLeftRight : Component
         option.Icon = step.Category switch
         {
             Category.Dress => card.AddImage("Icon", (Sprite?)null, 0, 6, 236, 320),
-            Category.Hair or >= Category.Lipstick => card.AddPortrait("Icon", null, 0, 2, 262),
+            Category.Hair => card.AddImage("Icon", (Sprite?)null, 0, 5, 248, 328),
+            >= Category.Lipstick => card.AddPortrait("Icon", null, 0, 2, 262),
             _ => card.AddImage("Icon", (Sprite?)null, 0, -4, 214, 240),
         };
         card.AddLabel("Text", side.ToString(), tone.Lettering(42), 0, -199, 170, 56);
         option.VideoBadge = card.AddImage("VideoBadge", "kit/video", -sign * 108, 158, 104, 104).Node.SetActive(option.isOnVideo);
         return option;
     }
+
+    public void Show(WardrobeItem item) => Icon.Sprite = item.Category == Category.Hair ? new Look(item).Picture(item.Name, HairView) : item.LoadIcon();
 
     public void SlideIn(float seconds) => Node.MoveXTo(shownX, seconds, Ease.Linear);
 }

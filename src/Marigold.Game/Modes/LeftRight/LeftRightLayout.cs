@@ -7,14 +7,20 @@ public sealed class LeftRightLayout
 {
     private const float StripY = -856, MarkerSpacing = 150;
 
+    private readonly Sprite likesBg = Sprite.Load("left-right/likes-bg");
+
     public LeftRightLayout(Node scene, LeftRightScript script)
     {
         Bg = scene.AddBackdrop("places/boutique");
+
+        // The rails of gowns are put in the shade, or the options would be lost among them.
+        Bg.Sprite = Sprite.Stack("Boutique", Bg.Sprite!.View, Bg.Sprite, Sprite.Load("left-right/shade"));
+        Bg.Upcoming = [likesBg];
         Model = scene.AddFigure("CharParent", 0, -0.85f, 0.9f);
 
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         Choosing = canvas.AddChild("Choosing");
-        Choosing.AddPetals("BgParticles", ambient: true);
+        Choosing.AddPetals("BgParticles", ambient: true).Node.SetOrder(Orders.Figure - 1);
         MainTxt = Choosing.AddRibbon("MainTxt", "Left or right?", 0, 626, 720, 130);
         IconDU = AddStrip("IconDU", 0);
         IconMU = AddStrip("IconMU", Canvas.Width);
@@ -71,7 +77,7 @@ public sealed class LeftRightLayout
     /// <summary>Stands her, whole, before the flower wall.</summary>
     public void FrameFinishedLook()
     {
-        Bg.Sprite = Sprite.Load("left-right/likes-bg");
+        Bg.Sprite = likesBg;
         Bg.Node.SetScale(1).Position = Vector2.Zero;
         Model.Node.SetScale(1).Position = new(0, -1.12f);
     }
@@ -81,6 +87,6 @@ public sealed class LeftRightLayout
     private ProgressMarker AddMarker(LeftRightStep step, int index)
     {
         var place = index % LeftRightStep.DressUpCount - (LeftRightStep.DressUpCount - 1) / 2f;
-        return new(step.IsMakeup ? IconMU : IconDU, $"{step.Category}Icon", "icons/" + step.Category.ToString().ToLowerInvariant(), place * MarkerSpacing, 128);
+        return new(step.IsMakeup ? IconMU : IconDU, $"{step.Category}Icon", "icons/" + step.Category.ToString().ToLowerInvariant(), place * MarkerSpacing, 120);
     }
 }

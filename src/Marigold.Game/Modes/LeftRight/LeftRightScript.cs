@@ -29,7 +29,7 @@ public sealed class LeftRightScript : Component
         {
             pair.Step.Draw(Random, Prefs);
             foreach (var option in pair.Options)
-                option.Icon.Sprite = pair.Step.Offered(Prefs, option.Side).LoadIcon();
+                option.Show(pair.Step.Offered(Prefs, option.Side));
         }
     }
 

@@ -3,15 +3,15 @@ namespace Marigold.Game.Modes.Voting;
 /// <summary>The row of markers, one for each vote of a cycle, with the coins and the gems where they are earned.</summary>
 public sealed class TickTrack
 {
-    private const float Spacing = 120;
+    private const float Spacing = 122;
 
     private readonly ProgressMarker[] markers;
     private readonly Image thread;
 
     public TickTrack(Node parent, float y)
     {
-        Node = parent.AddChild("TickPanel", 0, y);
-        thread = Node.AddBar("Thread", 0, 0, Spacing * (VotingCycle.Length - 1), 44);
+        Node = parent.AddImage("TickPanel", "kit/card-plum", 0, y, 1040, 148).Node;
+        thread = Node.AddBar("Thread", 0, 0, Spacing * (VotingCycle.Length - 1), 36);
         markers = [.. Enumerable.Range(1, VotingCycle.Length).Select(AddMarker)];
     }
 
@@ -38,9 +38,9 @@ public sealed class TickTrack
     {
         var (drawing, size) = vote switch
         {
-            VotingCycle.CoinVote => ("kit/coins-2", 132),
-            VotingCycle.Length => ("kit/gems-1", 132),
-            _ => ("kit/heart", 88),
+            VotingCycle.CoinVote => ("kit/coins-2", 116),
+            VotingCycle.Length => ("kit/gems-1", 116),
+            _ => ("kit/heart", 84),
         };
         return new(Node, VotingCycle.TickKey(vote), drawing, (vote - (VotingCycle.Length + 1) / 2f) * Spacing, size);
     }

@@ -9,15 +9,17 @@ public sealed class VotingLayout
     private const float PanelScale = 1.3f;
     private const float VoteRowY = -790;
 
+    private static readonly Vector2 Folded = new(0, 1);
+
     public VotingLayout(Node scene, VotingScene script)
     {
         scene.AddBackdrop("places/runway");
-        Model = scene.AddFigure("VoteObj_Char", 0, -1.15f, 0.94f);
+        Model = scene.AddFigure("VoteObj_Char", 0, -1.25f, 0.92f);
         Model.Look = Avatars.LookOf(Profile.Avatar);
 
         var canvas = scene.AddCanvas("CanvasVoting", Orders.Interface);
         AppearParticles = canvas.AddSparkles(nameof(AppearParticles), 0, -60, 520, 1200);
-        TickPanel = new TickTrack(canvas, 622);
+        TickPanel = new TickTrack(canvas, 620);
         Prompt = canvas.AddPill("Prompt", "", 0, VoteRowY - 20, 380, 92);
         VoteButtons = canvas.AddChild("VoteButtons");
         AddVoteButton("Unlike", "dislike", Tone.Plum, -385, () => script.LikesAssign(liked: false));
@@ -25,12 +27,14 @@ public sealed class VotingLayout
 
         LikeParticles = canvas.AddHearts(nameof(LikeParticles), 0, VoteRowY);
         PanelLikes = canvas.AddImage(nameof(PanelLikes), "kit/card-plum", 0, VoteRowY - 30, 500, 190).Node;
-        PanelLikes.Scale = new(0, 1);
+        PanelLikes.Scale = Folded;
         PanelLikes.AddImage("Heart", "kit/heart", -148, 0, 130, 130);
         PanelLikes.AddLabel("Caption", "likes", Lettering.Light(34), 68, -50, 260, 44);
         LikesNo = PanelLikes.AddLabel(nameof(LikesNo), "0", Lettering.Prize(84), 68, 22, 290, 96);
 
-        Reopen = canvas.AddMedallion("Reopen_Btn", "voting", "Start voting", 0, -80, 340, script.VoteScene_Open).Node.Hide();
+        Reopen = canvas.AddChild(nameof(Reopen)).Hide();
+        Reopen.AddImage("Icon", "icons/voting", 0, 40, 420, 420);
+        Reopen.AddButton("Reopen_Btn", "Start voting", "like", Tone.Peacock, 0, -340, 560, 140, script.VoteScene_Open);
         StartPanel = AddStartPanel(canvas, script);
         GemPanel = new RewardCard(canvas, nameof(GemPanel), "Thanks for voting!", PanelScale, [Currency.Gems], ("GetBtn_2x", script.ShowRewardedVideo), ("BtnNo_Thanks", script.Btn_ClaimGem));
 
@@ -77,6 +81,15 @@ public sealed class VotingLayout
 
     /// <summary>Shows or hides the vote buttons and the prompt between them.</summary>
     public void ShowBallot(bool shown) => VoteButtons.Active = VoteButtons.Interactable = Prompt.Node.Parent!.Active = shown;
+
+    /// <summary>Opens the likes panel, at nought, in the prompt's place.</summary>
+    public void OpenLikes(float seconds)
+    {
+        LikesNo.Show(0);
+        PanelLikes.ScaleTo(1, seconds, Ease.Linear).Then(() => Prompt.Node.Parent!.Hide());
+    }
+
+    public void CloseLikes(float seconds) => PanelLikes.ScaleTo(Folded, seconds, Ease.Linear);
 
     private static Dialog AddStartPanel(Node canvas, VotingScene script)
     {

@@ -152,8 +152,7 @@ public sealed class VotingScene : Component
     private IEnumerable<Wait> LikeAssign_Wait(bool liked, bool earnedCoins)
     {
         yield return Wait.Seconds(0.2f);
-        view.LikesNo.Show(0);
-        view.PanelLikes.ScaleTo(1, LikesPanelSeconds, Ease.Linear);
+        view.OpenLikes(LikesPanelSeconds);
         SoundObj.Play(VotingSound.LikesOpen);
         yield return Wait.Seconds(0.2f);
         view.LikeParticles.Play();
@@ -173,7 +172,7 @@ public sealed class VotingScene : Component
             view.Top_CoinBar.FlyFrom(view.TickPanel.CoinMarker, FlightSeconds);
             yield return Wait.Seconds(0.6f);
         }
-        view.PanelLikes.ScaleTo(new Vector2(0, 1), LikesPanelSeconds, Ease.Linear);
+        view.CloseLikes(LikesPanelSeconds);
         SoundObj.Play(VotingSound.LikesClose);
         if (cycle.IsFinished)
             After(LikesPanelSeconds + 0.22f, VotingEnd_Panel);
