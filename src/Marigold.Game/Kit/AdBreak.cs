@@ -23,8 +23,10 @@ public sealed class AdBreak : Component
         var node = canvas.AddBlocker("LoadingObj", clear: true).SetOrder(Orders.Overlay).Hide();
         var overlay = node.Add(new AdBreak());
         node.Add(new Image(Sprite.Load("places/gallery")));
-        overlay.icon = node.AddImage("Medallion", "kit/medallion", 0, -20, 460, 460).Node.AddImage("Icon", (Sprite?)null, 0, 12, 310, 310);
-        overlay.caption = node.AddRibbon("Caption", "", 0, 540, 860);
+
+        // The rectangle ad, when there is one, takes the medallion's place and leaves the caption clear.
+        overlay.icon = node.AddImage("Medallion", "kit/medallion", 0, 300, 460, 460).Node.AddImage("Icon", (Sprite?)null, 0, 12, 310, 310);
+        overlay.caption = node.AddRibbon("Caption", "", 0, -430, 860);
         overlay.fill = node.AddBar("BarLoading", 0, BarY, BarWidth, 72);
         overlay.marker = node.AddImage("Marker", "particles/marigold", 0, BarY, 108, 108).Node;
         return overlay;
@@ -34,7 +36,7 @@ public sealed class AdBreak : Component
     /// <param name="iconName">The drawing under "icons/" that shows what comes next.</param>
     /// <param name="barSeconds">How long the bar takes to fill; it starts 0.55 s in.</param>
     /// <param name="interstitialAt">The seconds from the start at which the interstitial is asked for.</param>
-    /// <param name="rectanglePlacement">The placement of the rectangle ad shown over the middle, if there is to be one.</param>
+    /// <param name="rectanglePlacement">The placement of the rectangle ad shown over the medallion, if there is to be one.</param>
     public Sequence Play(string text, string iconName, float barSeconds, float interstitialAt, int interstitialPlacement, int? rectanglePlacement = null)
     {
         (caption.Text, icon.Sprite) = (text, Sprite.Load("icons/" + iconName));

@@ -16,6 +16,10 @@ internal sealed class LeftRightTour : Tour
             game.WaitForOption(step, Side.Left);
             look(step.Category.ToString().ToLowerInvariant());
             game.Pick(step, Side.Left);
+            if (step != LeftRightStep.All[LeftRightStep.DressUpCount - 1])
+                continue;
+            game.Wait(3);
+            look("break");
         }
         game.Wait(1.6f);
         look("curtain");
