@@ -20,8 +20,7 @@ internal static class MenuLayout
     public static void Build(Node scene)
     {
         var menu = scene.AddChild("MainMenu").Add(new MainMenu { SoundObj = new(scene, EffectOf) });
-        scene.AddBackdrop("places/courtyard");
-        scene.AddFigure("Bride", 0, -1.25f, 0.82f).Look = Avatars.LookOf(Profile.DefaultAvatar);
+        AddScenery(scene);
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         canvas.AddPetals("Petals", ambient: true);
         canvas.AddImage("Title", "brand/title", 0, 580, 480, 250);
@@ -30,6 +29,13 @@ internal static class MenuLayout
         var buttons = AddButtons(canvas, menu);
         AddOwnPanels(canvas, menu);
         AddOtherScreens(canvas, menu, buttons);
+    }
+
+    /// <summary>The menu's slowest drawings, which the screens before it have made ready.</summary>
+    public static void AddScenery(Node scene)
+    {
+        scene.AddBackdrop("places/courtyard");
+        scene.AddFigure("Bride", 0, -1.25f, 0.82f).Look = Avatars.LookOf(Profile.DefaultAvatar);
     }
 
     /// <summary>Adds the screens that open over the menu, and binds their buttons.</summary>

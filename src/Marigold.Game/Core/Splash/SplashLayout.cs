@@ -1,3 +1,5 @@
+using Marigold.Game.Core.Menu;
+
 namespace Marigold.Game.Core.Splash;
 
 /// <summary>Builds the splash, and with it the services that live for the whole run.</summary>
@@ -11,6 +13,10 @@ internal static class SplashLayout
     {
         MarigoldGame.StartServices(scene);
         scene.AddBackdrop("places/gallery");
+
+        // Hidden drawings are rasterised in the background, so the menu opens without a wait.
+        MenuLayout.AddScenery(scene.AddChild("NextScene").Hide());
+
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
 
         var title = canvas.AddImage("TitleObj", "brand/title", 0, 120, 940, 489).Node;
