@@ -43,6 +43,13 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>Clicks the control, and gives what it opens or closes the time to finish.</summary>
+    public void TapAndWait(string path, float seconds = 1)
+    {
+        Tap(path);
+        Wait(seconds);
+    }
+
     /// <summary>Plays until the control can be reached and has stopped moving, then clicks it.</summary>
     public void TapWhenReady(string path, float seconds = 30)
     {

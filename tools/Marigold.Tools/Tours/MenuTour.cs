@@ -22,12 +22,12 @@ internal sealed class MenuTour : Tour
         game.Wait(1.5f);
         look("menu");
 
-        Press("Setting_Btn");
-        Press("GB_Vibration");
+        game.TapAndWait("Setting_Btn");
+        game.TapAndWait("GB_Vibration");
         look("settings");
-        Press("SettingPanel_Cross");
+        game.TapAndWait("SettingPanel_Cross");
 
-        Press("Profile_Btn");
+        game.TapAndWait("Profile_Btn");
         look("profile");
         game.Tap("EditName_Btn");
         game.PressKey(EditKey.Backspace, times: 8);
@@ -36,12 +36,12 @@ internal sealed class MenuTour : Tour
         look("empty-name");
         game.Tap("OkError_Btn");
 
-        Press("ChangeAvatar_Btn");
+        game.TapAndWait("ChangeAvatar_Btn");
         look("portraits");
         game.Tap(game.ScrollTo("AvatarScroll/20"));
         look("portraits-end");
-        Press("AvatarConfirm_Btn");
-        Press("ProfilePanel_Cross");
+        game.TapAndWait("AvatarConfirm_Btn");
+        game.TapAndWait("ProfilePanel_Cross");
 
         game.Tap("Voting_Btn");
         game.WaitForScene(SceneNames.Loading);
@@ -49,11 +49,5 @@ internal sealed class MenuTour : Tour
         look("loading");
         game.WaitThroughAds(() => game.CanTap("Tap_Btn"));
         look("tap-to-continue");
-
-        void Press(string control)
-        {
-            game.Tap(control);
-            game.Wait(1);
-        }
     }
 }

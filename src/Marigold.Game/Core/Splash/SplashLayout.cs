@@ -5,22 +5,23 @@ namespace Marigold.Game.Core.Splash;
 /// <summary>Builds the splash, and with it the services that live for the whole run.</summary>
 internal static class SplashLayout
 {
-    private const float BarY = -560;
+    private const float BarY = -730;
     private const float BarWidth = 760;
     private const float FlowerTravel = BarWidth / 2 - 14;
 
     public static void Build(Node scene)
     {
         MarigoldGame.StartServices(scene);
-        scene.AddBackdrop("places/gallery");
+        scene.AddBackdrop("splash/lakeside");
 
         // Hidden drawings are rasterised in the background, so the menu opens without a wait.
         MenuLayout.AddScenery(scene.AddChild("NextScene").Hide());
 
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
+        canvas.AddImage("Garland", "kit/garland", 0, 850, Canvas.Width, 220);
 
-        var title = canvas.AddImage("TitleObj", "brand/title", 0, 120, 940, 489).Node;
-        title.MoveYTo(138, 1.4f, Ease.InOutSine).BackAndForth().Tagged(SplashLoading.TitleTweens).Pause();
+        var title = canvas.AddImage("TitleObj", "brand/title", 0, 190, 940, 489).Node;
+        title.MoveYTo(210, 1.4f, Ease.InOutSine).BackAndForth().Tagged(SplashLoading.TitleTweens).Pause();
 
         var fill = canvas.AddBar("Bar", -Canvas.Width, BarY, BarWidth);
         var bar = fill.Node.Parent!;

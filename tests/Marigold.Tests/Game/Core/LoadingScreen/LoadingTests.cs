@@ -1,0 +1,52 @@
+using Marigold.Game.Core;
+using Marigold.Game.Core.Sound;
+using Marigold.Testing;
+using QuorvexStudio;
+
+namespace Marigold.Tests.Game.Core.LoadingScreen;
+
+public sealed class LoadingTests
+{
+    [Theory]
+    [InlineData("SelectionScene", "SelectionScene")]
+    [InlineData("Gameplay", "GamePlay1")]
+    [InlineData("VotingScene", "VotingScene")]
+    [InlineData("RegionSelection", "RegionSelection")]
+    [InlineData("LeftRight", "LeftRight")]
+    [InlineData("gameplay", "SelectionScene")]
+    [InlineData("CakeMaking", "SelectionScene")]
+    [InlineData(null, "SelectionScene")]
+    public void A_tap_follows_the_route_word_and_leaves_no_rectangle_behind(string? route, string scene)
+    {
+        using var game = TestGame.Open(SceneNames.Loading, arrange: _ => GameManager.Instance.SceneName = route);
+        game.CloseAd();
+        game.WaitUntil(() => game.CanTap("Tap_Btn"));
+        Assert.True(game.Shows("AdArea"));
+
+        game.TapAt(new(0, -9));
+        game.TapAt(new(0, -9));
+        game.WaitForScene(scene, seconds: 0.2f);
+
+        Assert.DoesNotContain(game.Stage.AllNodes(), node => node is { Name: "AdArea", ActiveInHierarchy: true, Size.Y: 750 });
+    }
+
+    [Fact]
+    public void Taps_do_nothing_until_the_prompt_replaces_the_bar()
+    {
+        using var game = TestGame.Open(SceneNames.Loading, arrange: stage =>
+        {
+            stage.Prefs.SetInt(QuorvexAds.RemoveAdsKey, 1);
+            stage.Prefs.SetInt("MusicOrginal", (int)MusicTrack.Gameplay);
+        });
+        Assert.Equal(MusicTrack.Menu, PlaySound.Instance.Selector);
+
+        game.Wait(4.6f);
+        game.TapAt(new(0, -9));
+        Assert.Equal((true, false), (game.Shows("Bar"), game.Shows("TapText")));
+
+        game.Wait(0.15f);
+        Assert.Equal((false, true), (game.Shows("Bar"), game.Shows("TapText")));
+        game.Wait(5);
+        Assert.Equal(SceneNames.Loading, game.SceneName);
+    }
+}

@@ -1,0 +1,41 @@
+using Marigold.Game.Core;
+using Marigold.Testing;
+
+namespace Marigold.Tests.Game.Core.Menu;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void The_first_run_defaults_are_written_once()
+    {
+        using var first = new TestGame(new GameSetup { Scene = SceneNames.MainMenu });
+        Assert.Equal(("1", "Player10", 1), (first.Prefs.GetString("AvatarSelected"), first.Prefs.GetString("InputName"), first.Prefs.GetInt("valOnce")));
+        Assert.Equal(("0", "0"), (first.TextOf("CoinBar"), first.TextOf("GemsBar")));
+
+        first.Prefs.SetInt("TotalCoins", 1250);
+        (Profile.Name, Profile.Avatar, Profile.Wins, Profile.HighScore, Profile.GamesPlayed) = ("Asha", "7", 3, 181, 8);
+        first.Step();
+        using var later = first.Restart(SceneNames.MainMenu);
+
+        string[] shown = ["CoinBar", "EditField", "Wins/Number", "HighScore/Number", "GamesPlayed/Number"];
+        Assert.Equal(["1250", "Asha", "3", "181", "8"], shown.Select(later.TextOf));
+        Assert.Equal("7", Profile.Avatar);
+    }
+
+    [Theory]
+    [InlineData("Play_Btn", SceneNames.RegionSelection, null)]
+    [InlineData("Voting_Btn", SceneNames.Loading, Routes.Voting)]
+    [InlineData("LeftRight_Btn", SceneNames.Loading, Routes.LeftRight)]
+    [InlineData("Spa_Btn", SceneNames.Spa, null)]
+    public void The_first_mode_tapped_is_the_one_that_opens(string button, string scene, string? route)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu);
+        game.Tap(button);
+        game.TapAt(TestGame.MiddleOf(game.Find("Cake_Btn")));
+
+        game.WaitForScene(scene, seconds: 0.25f);
+        game.Wait(0.5f);
+
+        Assert.Equal((scene, route), (game.SceneName, GameManager.Instance.SceneName));
+    }
+}

@@ -1,0 +1,70 @@
+using Marigold.Game;
+using Marigold.Game.Core;
+using Marigold.Game.Core.Menu;
+using Marigold.Game.Core.Sound;
+using Marigold.Testing;
+
+namespace Marigold.Tests.Game.Core.Menu;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("GB_Music", "isStopTheMusic")]
+    [InlineData("GB_Sound", "isStopTheVolume")]
+    [InlineData("GB_Vibration", "isStopTheVibration")]
+    public void A_switch_holds_over_a_restart_and_leaves_a_strange_value_alone(string toggle, string key)
+    {
+        using var first = OpenSettings();
+        first.Tap(toggle);
+        using var game = first.Restart(SceneNames.MainMenu);
+        game.TapAndWait("Setting_Btn");
+        Assert.Equal((1, false, true), State());
+
+        game.Tap(toggle);
+        Assert.Equal((0, true, false), State());
+
+        game.Prefs.SetInt(key, 7);
+        game.Tap(toggle);
+        Assert.Equal((7, true, false), State());
+
+        (int Stored, bool On, bool Off) State() => (game.Prefs.GetInt(key), game.Shows(toggle + "/On"), game.Shows(toggle + "/Off"));
+    }
+
+    [Fact]
+    public void Music_and_effects_obey_their_switches_at_once()
+    {
+        using var game = OpenSettings();
+        var (music, click) = (PlaySound.Instance.Music, MainMenu.instance.SoundObj[MenuSound.Toggle]);
+
+        game.Tap("GB_Music");
+        Assert.False(music.IsPlaying);
+        game.Prefs.SetInt("MusicOrginal", (int)MusicTrack.Selection);
+        game.TapAndWait("GB_Music");
+        Assert.Equal((true, MusicTrack.Menu), (music.IsPlaying, PlaySound.Instance.Selector));
+
+        game.Tap("GB_Sound");
+        Assert.True(click.IsPlaying);
+        game.Tap("GB_Sound");
+        Assert.False(click.IsPlaying);
+    }
+
+    [Fact]
+    public void Only_links_with_an_address_show_and_only_web_addresses_open()
+    {
+        var privacy = new Uri("https://example.org/privacy?lang=en");
+        using var game = OpenSettings(new() { PrivacyPolicyUrl = privacy, StorePageUrl = new("file:///store") });
+        Assert.False(game.Shows("MoreGames_Btn"));
+
+        game.Tap("Rate_Btn");
+        game.Tap("Privacy_Btn");
+
+        Assert.Equal([privacy], game.Host.OpenedLinks);
+    }
+
+    private static TestGame OpenSettings(GameSettings? settings = null)
+    {
+        var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Settings = settings ?? new() });
+        game.TapAndWait("Setting_Btn");
+        return game;
+    }
+}

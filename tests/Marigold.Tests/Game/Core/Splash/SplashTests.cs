@@ -1,0 +1,35 @@
+using Marigold.Game.Core;
+using Marigold.Game.Core.Sound;
+using Marigold.Testing;
+using QuorvexStudio;
+
+namespace Marigold.Tests.Game.Core.Splash;
+
+public sealed class SplashTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_launch_reaches_the_menu_on_time_with_the_menu_music(bool adsRemoved)
+    {
+        using var game = new TestGame(new GameSetup
+        {
+            Arrange = stage =>
+            {
+                stage.Prefs.SetInt("MusicOrginal", (int)MusicTrack.Selection);
+                stage.Prefs.SetInt(QuorvexAds.RemoveAdsKey, adsRemoved ? 1 : 0);
+            },
+        });
+        Assert.Equal(MusicTrack.Menu, PlaySound.Instance.Selector);
+        Assert.True(PlaySound.Instance.Music.IsPlaying);
+
+        game.Wait(4.25f);
+        Assert.Equal(SceneNames.Splash, game.SceneName);
+        Assert.True(game.Shows("TitleObj") && game.Shows("Bar"));
+
+        game.Wait(0.2f);
+        Assert.Equal(SceneNames.MainMenu, game.SceneName);
+        Assert.Equal(!adsRemoved, game.ShowsAd());
+        game.WaitThroughAds(() => game.CanTap("Play_Btn"), seconds: 1);
+    }
+}
