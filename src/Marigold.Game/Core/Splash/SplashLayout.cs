@@ -21,6 +21,7 @@ internal static class SplashLayout
         canvas.AddImage("Garland", "kit/garland", 0, 850, Canvas.Width, 220);
 
         var title = canvas.AddImage("TitleObj", "brand/title", 0, 190, 940, 489).Node;
+        title.Alpha = Renderer.Unseen;
         title.MoveYTo(210, 1.4f, Ease.InOutSine).BackAndForth().Tagged(SplashLoading.TitleTweens).Pause();
 
         var fill = canvas.AddBar("Bar", -Canvas.Width, BarY, BarWidth);
@@ -30,7 +31,7 @@ internal static class SplashLayout
 
         scene.AddChild("SplashLoading").Add(new SplashLoading
         {
-            TitleObj = title.SetScale(0),
+            TitleObj = title,
             Bar = bar,
             Fill = fill,
             BarUp = flower,

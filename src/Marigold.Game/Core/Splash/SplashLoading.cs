@@ -33,6 +33,7 @@ public sealed class SplashLoading : Component
         yield return Wait.Seconds(0.33f);
 
         SoundObj.Play(SplashSound.TitlePop);
+        TitleObj.SetScale(0).Alpha = 1;
         TitleObj.ScaleTo(1, 0.5f, Ease.Linear);
         yield return Wait.Seconds(0.52f);
 
