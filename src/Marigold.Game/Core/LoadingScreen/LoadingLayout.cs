@@ -9,6 +9,8 @@ internal static class LoadingLayout
     public static void Build(Node scene)
     {
         scene.AddBackdrop("places/terrace");
+        NextScene.Prepare(scene, Routes.SceneFor(GameManager.Instance.SceneName));
+
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         AddTitle(canvas);
 

@@ -1,4 +1,4 @@
-using Marigold.Game.Core.Menu;
+using Marigold.Game.Core.LoadingScreen;
 
 namespace Marigold.Game.Core.Splash;
 
@@ -13,9 +13,7 @@ internal static class SplashLayout
     {
         MarigoldGame.StartServices(scene);
         scene.AddBackdrop("splash/lakeside");
-
-        // Hidden drawings are rasterised in the background, so the menu opens without a wait.
-        MenuLayout.AddScenery(scene.AddChild("NextScene").Hide());
+        NextScene.Prepare(scene, SceneNames.MainMenu);
 
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         canvas.AddImage("Garland", "kit/garland", 0, 850, Canvas.Width, 220);

@@ -5,13 +5,15 @@ namespace Marigold.Game.Modes.LeftRight;
 /// <summary>The boutique with its model, the twelve pairs of options and the two progress strips.</summary>
 public sealed class LeftRightLayout
 {
+    public const string Backdrop = "places/boutique";
+
     private const float StripY = -856, MarkerSpacing = 150;
 
     private readonly Sprite likesBg = Sprite.Load("left-right/likes-bg");
 
     public LeftRightLayout(Node scene, LeftRightScript script)
     {
-        Bg = scene.AddBackdrop("places/boutique");
+        Bg = scene.AddBackdrop(Backdrop);
 
         // The rails of gowns are put in the shade, or the options would be lost among them.
         Bg.Sprite = Sprite.Stack("Boutique", Bg.Sprite!.View, Bg.Sprite, Sprite.Load("left-right/shade"));

@@ -6,6 +6,8 @@ namespace Marigold.Game.Modes.Voting;
 /// <summary>The runway with its model, the vote buttons, and the panels that open and close a cycle.</summary>
 public sealed class VotingLayout
 {
+    public const string Backdrop = "places/runway";
+
     private const float PanelScale = 1.3f;
     private const float VoteRowY = -790;
 
@@ -13,8 +15,9 @@ public sealed class VotingLayout
 
     public VotingLayout(Node scene, VotingScene script)
     {
-        scene.AddBackdrop("places/runway");
+        scene.AddBackdrop(Backdrop);
         Model = scene.AddFigure("VoteObj_Char", 0, -1.25f, 0.92f);
+        Model.Node.Add(new ShuffleObj());
         Model.Look = Avatars.LookOf(Profile.Avatar);
 
         var canvas = scene.AddCanvas("CanvasVoting", Orders.Interface);

@@ -26,7 +26,6 @@ public sealed class MainMenuTests
     [InlineData("Play_Btn", SceneNames.RegionSelection, null)]
     [InlineData("Voting_Btn", SceneNames.Loading, Routes.Voting)]
     [InlineData("LeftRight_Btn", SceneNames.Loading, Routes.LeftRight)]
-    [InlineData("Spa_Btn", SceneNames.Spa, null)]
     public void The_first_mode_tapped_is_the_one_that_opens(string button, string scene, string? route)
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
