@@ -131,8 +131,8 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
         yield return Wait.Seconds(0.6f);
         fade.Stop();
         View.Prize.Root.Hide();
-        yield return Wait.For(Run(RestoreSpinButton()));
         View.ShowBetweenSpins(true);
+        Run(RestoreSpinButton());
     }
 
     private void ClaimReward() => View.Winnings.AddResources(winningItem);
