@@ -1,3 +1,4 @@
+using Marigold.Game.Contest.Result;
 using Marigold.Game.Core.Ads;
 using Marigold.Game.Core.Analytics;
 using Marigold.Game.Core.LoadingScreen;
@@ -30,6 +31,7 @@ public static class MarigoldGame
         new(SceneNames.EventIntro, EventIntroLayout.Build),
         new(SceneNames.LeftRight, LeftRightScript.Build),
         new(SceneNames.Voting, VotingScene.Build),
+        new(SceneNames.WinLose, ResultLayout.Build),
     ];
 
     /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>
@@ -39,6 +41,9 @@ public static class MarigoldGame
         stage.Register(options);
         stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
         AdSetup.RegisterServices(stage, options);
+
+        // The last run may have been closed on the result screen.
+        Winnings.Collect();
         if (scene is not (null or SceneNames.Splash))
         {
             StartServices(stage.Scene);

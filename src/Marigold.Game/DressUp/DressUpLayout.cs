@@ -1,6 +1,8 @@
+using Marigold.Game.Contest.Scoring;
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Economy.Store;
+using Marigold.Game.Economy.Closet;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.DressUp;
@@ -39,7 +41,7 @@ internal sealed class DressUpLayout
         SubmitBar = Ui.AddChild("SubmitBar", 0, Marks.Submit_Out);
         SubmitBar.Interactable = false;
         SubmitBar.AddButton("Submit_Btn", "Submit", "check", Tone.Peacock, 310, 0, 420, 136, PopUp.NotDU_fun);
-        BackBtn = Ui.AddMedallion("Back_Btn", "closet", "Change", 440, 560, 150, game.ConfirmBtn_Fun).Node.Hide();
+        BackBtn = Ui.AddMedallion("Back_Btn", "dress", "Change", 440, 560, 150, game.ConfirmBtn_Fun).Node.Hide();
         PreviewSparkles = Ui.AddSparkles("PreviewSparkles", 0, -40, 640, 1400);
 
         Loadingad = Ui.AddImage("Loadingad", "kit/pill", 0, 630, 400, 96).Node.SetOrder(Orders.Overlay - 1).Hide();
@@ -95,6 +97,11 @@ internal sealed class DressUpLayout
     {
         var game = scene.AddChild("GamePlay").Add(new GamePlay_1());
         game.View = new DressUpLayout(scene, game);
+
+        var judges = scene.AddChild("Judges");
+        judges.Add(new CareerScore());
+        game.View.SubmitBar.AddButton("Practice_Btn", "Practice", "star", Tone.Rose, -310, 0, 420, 136, judges.Add(new TrainingScoring()).Practice_fun);
+        game.View.Wardrobe.BottomBar.AddMedallion("Closet_Btn", "closet", "Closet", 50, 24, 124, ClosetLayout.AddTo(game.View.Ui).ClosetOpen);
     }
 
     private Node AddCard(GamePlay_1 game)

@@ -13,6 +13,7 @@ public enum DressUpSound
     Flourish = 11,
     CategoriesBack = 12,
     SwitchMode = 13,
+    OpenCloset = 14,
     ChooseItem = 15,
     Untick = 16,
     ScoreBoxIn = 17,

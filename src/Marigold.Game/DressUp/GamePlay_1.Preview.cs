@@ -1,3 +1,5 @@
+using Marigold.Game.Contest.Scoring;
+
 namespace Marigold.Game.DressUp;
 
 // The preview of the whole look, the way back from it, and the hand-off to the judges.
@@ -15,6 +17,7 @@ public sealed partial class GamePlay_1
     public void Score_Training()
     {
         ClearForScoring();
+        CareerScore.instance.Career_fun();
     }
 
     /// <summary>Takes every control of the dressing room away and puts the bride on the stage.</summary>

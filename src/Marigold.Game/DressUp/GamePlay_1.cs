@@ -46,7 +46,7 @@ public sealed partial class GamePlay_1 : Component
         DressUpSound.Reward => Sfx.Unlock,
         DressUpSound.CategoriesIn or DressUpSound.CategoriesBack or DressUpSound.ScoreBoxIn or DressUpSound.PointsFly => Sfx.Whoosh,
         DressUpSound.SlideAway or DressUpSound.Settle => Sfx.Swish,
-        DressUpSound.OpenDialog or DressUpSound.CountdownShown => Sfx.Open,
+        DressUpSound.OpenDialog or DressUpSound.OpenCloset or DressUpSound.CountdownShown => Sfx.Open,
         DressUpSound.CloseDialog => Sfx.Close,
         DressUpSound.Flourish => Sfx.Sparkle,
         DressUpSound.ChooseItem => Sfx.Select,

@@ -17,6 +17,18 @@ public static class Effects
             Twinkle = true,
         });
 
+    /// <summary>Points of light that drift and twinkle over an area for as long as it shows.</summary>
+    public static ParticleEmitter AddFireflies(this Node canvas, string name, float x, float y, float width, float height) =>
+        canvas.AddChild(name, x, y, width, height).Add(new ParticleEmitter(Shapes("sparkle", "#fff7ec", "#ffd76e"))
+        {
+            Ambient = true,
+            Rate = 7,
+            Lifetime = (1.4f, 2.4f),
+            Size = (22, 54),
+            Speed = (10, 40),
+            Twinkle = true,
+        });
+
     /// <summary>Petals drifting down a whole canvas: gently for as long as it shows, or as a shower when played.</summary>
     public static ParticleEmitter AddPetals(this Node canvas, string name, bool ambient) =>
         canvas.AddChild(name, 0, Canvas.Height / 2 + 40, Canvas.Width, 40).Add(new ParticleEmitter([.. Shapes("petal", "#f08aa4", "#d6456b", "#f6a21e"), .. Shapes("marigold", "#f6a21e")])
@@ -55,6 +67,9 @@ public static class Effects
     /// <summary>Swells and sinks for ever, to draw the eye.</summary>
     public static Tween Pulse(this Node node, float by = 0.05f, float seconds = 0.7f) =>
         node.ScaleTo(node.Scale * (1 + by), seconds, Ease.InOutSine).BackAndForth();
+
+    /// <summary>Shows an object by springing it up from nothing.</summary>
+    public static Tween PopIn(this Node node, float seconds = 0.35f, float scale = 1) => node.Show().SetScale(0).ScaleTo(scale, seconds, Ease.OutBack);
 
     private static ParticleEmitter AddFountain(this Node canvas, string name, float x, float y, int count, Sprite[] shapes) =>
         canvas.AddChild(name, x, y, 80, 20).Add(new ParticleEmitter(shapes)

@@ -53,18 +53,26 @@ public sealed class Figure(int sortingOrder) : Component
     /// <summary>The object of a category's front layer, in the figure's space. What is added under it shares its order and its blink.</summary>
     public Node LayerOf(Category category) => layers.FindLast(entry => entry.Layer.Category == category).Image.Node;
 
+    /// <summary>Moves the whole figure to the sorting orders from this one up.</summary>
+    public void Reorder(int order)
+    {
+        Node.SortingOrder = order;
+        foreach (var (index, (_, image)) in layers.Index())
+            image.Node.SortingOrder = order + 1 + index;
+    }
+
     protected override void OnCreate()
     {
-        Node.SortingOrder = sortingOrder;
         foreach (var category in Enum.GetValues<Category>())
             slots[category] = new FigureSlot(Node, category);
         var together = new SwapGroup();
         foreach (var (index, layer) in FigureLayer.All.Index())
         {
             var parent = layer.Category is { } category ? slots[category].Art : Node;
-            var image = parent.AddChild($"Layer{index}").SetOrder(sortingOrder + 1 + index).Add(new Image { Fit = ImageFit.InPlace, Group = together });
+            var image = parent.AddChild($"Layer{index}").Add(new Image { Fit = ImageFit.InPlace, Group = together });
             layers.Add((layer, image));
         }
+        Reorder(sortingOrder);
         EyesOpen = true;
         ShowLook();
     }
