@@ -1,3 +1,4 @@
+using System.Numerics;
 using Marigold.Game.Core;
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.Wardrobe;
@@ -61,6 +62,32 @@ public static class DressUpSteps
         if (game.Shows("MakeupNotice"))
             game.TapWhenReady("SubmitAnyway_Btn");
         game.WaitUntil(() => !game.Shows("Submit_Btn"));
+    }
+
+    /// <summary>Switches to the other mode and sits out the ad break.</summary>
+    public static void SwitchMode(this TestGame game)
+    {
+        game.Tap(game.Shows("Dressup_Btn") ? "Dressup_Btn" : "Makeup_Btn");
+        game.WaitThroughAds(() => !game.Find("LoadingObj").Active);
+    }
+
+    /// <summary>Picks up a category's tool and leads its tip through points of the painted layer, from (-1, -1) bottom left to (1, 1).</summary>
+    public static void LeadTool(this TestGame game, Category category, float speed, params Vector2[] points)
+    {
+        var (tool, layer) = (game.Find($"{category}_Tool"), game.Find($"{category}_Paint"));
+        game.Wait(0.5f);
+        var grip = TestGame.MiddleOf(tool) - tool.WorldPosition;
+        game.PressAt(TestGame.MiddleOf(tool));
+        foreach (var point in points)
+            game.MoveTo(layer.ToWorld(point * layer.Size / 2) + grip, speed);
+    }
+
+    /// <summary>Chooses a makeup item and brushes it over the whole of its layer.</summary>
+    public static void Paint(this TestGame game, WardrobeItem item, float speed = 40)
+    {
+        game.Choose(item);
+        game.LeadTool(item.Category, speed, new(-1, 0.8f), new(1, 0.8f), new(1, 0.4f), new(-1, 0.4f), new(-1, 0), new(1, 0), new(1, -0.4f), new(-1, -0.4f), new(-1, -0.8f), new(1, -0.8f));
+        game.Release();
     }
 
     public static WardrobeItem FirstItem(Category category, ItemLock itemLock = ItemLock.Free) =>

@@ -30,7 +30,7 @@ public sealed class Presenter : IDisposable
 
     public void Frame(float seconds, SKSurface surface, SKSizeI pixels)
     {
-        (target, size) = (surface, pixels);
+        (target, size, stage.ScreenSize) = (surface, pixels, pixels);
         if (!Waiting || stage.Frame == 0)
             stage.Step(seconds);
         target = null;

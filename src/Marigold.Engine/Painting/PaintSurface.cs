@@ -8,6 +8,9 @@ namespace Marigold.Engine.Painting;
 /// <summary>A bitmap that game code paints on, shown stretched over its object's rectangle.</summary>
 public sealed class PaintSurface : Graphic
 {
+    /// <summary>Keeps fine lines from breaking up when the surface shows at a fraction of its size.</summary>
+    private static readonly SKSamplingOptions Averaged = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
     private SKImage? shown;
@@ -63,7 +66,8 @@ public sealed class PaintSurface : Graphic
             return;
         context.Canvas.Translate(Node.Corner.X, Node.Corner.Y + Node.Size.Y);
         context.Canvas.Scale(Node.Size.X / Width, -Node.Size.Y / Height);
-        context.Canvas.DrawImage(AsImage(), 0, 0, DrawContext.Smooth, context.ImagePaint());
+        var tiny = Node.Size.X * context.Density.X < Width * 0.4f;
+        context.Canvas.DrawImage(AsImage(), 0, 0, tiny ? Averaged : DrawContext.Smooth, context.ImagePaint());
     }
 
     protected override void OnDestroy()

@@ -80,6 +80,9 @@ public sealed class Stage : IDisposable
     /// <summary>Seconds of play so far, not counting pauses.</summary>
     public double Time { get; private set; }
 
+    /// <summary>The pixels of the window that shows the stage; empty while there is none.</summary>
+    public SkiaSharp.SKSizeI ScreenSize { get; set; }
+
     public bool Focused { get; private set; } = true;
 
     /// <summary>Freezes the open scene and all sound. Objects kept across scenes run on.</summary>

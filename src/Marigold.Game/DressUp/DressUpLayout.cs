@@ -1,5 +1,6 @@
 using Marigold.Game.Contest.Scoring;
 using Marigold.Game.DressUp.Buying;
+using Marigold.Game.DressUp.Makeup;
 using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Economy.Store;
 using Marigold.Game.Economy.Closet;
@@ -15,6 +16,8 @@ internal sealed class DressUpLayout
     private DressUpLayout(Node scene, GamePlay_1 game)
     {
         BgObj = scene.AddBackdrop(DressupBg);
+        PreviewBackdrop = scene.AddBackdrop("places/runway").Node;
+        PreviewBackdrop.Alpha = 0;
         ScoringBackdrop = scene.AddBackdrop("places/stage").Node.Hide();
         ScoringBackdrop.Alpha = 0;
         game.Char = scene.AddChild("CharWindow").AddFigure("Char", Pose.Preview.X, Pose.Preview.Y, Pose.Preview.Scale);
@@ -23,6 +26,7 @@ internal sealed class DressUpLayout
         PopUp = Ui.AddChild("PopUp").Add(new PopUp(game));
         Wardrobe = new WardrobeLayout(Ui, game);
         game.Char.Node.Add(new Character(game.Char, game.Tasks, Wardrobe.Inf_Tag));
+        Makeup = new MakeupLayout(Ui, game);
 
         TopBar = Ui.AddChild("TopBar");
         TopBar.Interactable = false;
@@ -36,7 +40,7 @@ internal sealed class DressUpLayout
         store.Closing += game.StoreExit_fun;
         var (coins, gems) = WalletBar.AddBoth(TopBar, store.StoreOpen);
         StoreButtons = [.. TopBar.Descendants().Where(node => node.Name.EndsWith("_Plus", StringComparison.Ordinal))];
-        Ui.AddChild("BuyPanel").Add(new BuyPanel(game, Wardrobe.PreviewBtn, coins, gems));
+        Ui.AddChild("BuyPanel").Add(new BuyPanel(game, Wardrobe.PreviewBtn, Makeup.MP_MU, coins, gems));
 
         SubmitBar = Ui.AddChild("SubmitBar", 0, Marks.Submit_Out);
         SubmitBar.Interactable = false;
@@ -57,6 +61,8 @@ internal sealed class DressUpLayout
 
     public Image BgObj { get; }
 
+    public Node PreviewBackdrop { get; }
+
     public Node ScoringBackdrop { get; }
 
     /// <summary>The canvas of all controls.</summary>
@@ -65,6 +71,8 @@ internal sealed class DressUpLayout
     public PopUp PopUp { get; }
 
     public WardrobeLayout Wardrobe { get; }
+
+    public MakeupLayout Makeup { get; }
 
     public Node TopBar { get; }
 

@@ -26,7 +26,8 @@ public sealed partial class GamePlay_1
         Node[] controls = [View.SubmitBar, View.BackBtn, View.ExitBtn, View.Opponent, View.Wardrobe.MP_DU, .. View.StoreButtons];
         foreach (var control in controls)
             control.Hide();
-        View.ScoringBackdrop.Show().FadeTo(1, 0.3f).Then(() => View.BgObj.Enabled = false);
+        View.BgObj.Node.Hide();
+        View.ScoringBackdrop.Show().FadeTo(1, 0.3f).Then(() => View.PreviewBackdrop.Hide());
         if (PlaySound.Instance.Selector == MusicTrack.Gameplay)
             PlaySound.Instance.Select(MusicTrack.Selection);
     }
@@ -40,6 +41,7 @@ public sealed partial class GamePlay_1
         SlideBottomRow(Marks.PB_Out);
         yield return Wait.Seconds(0.1f);
         Pose.Preview.Glide(Char.Node, 0.3f);
+        View.PreviewBackdrop.FadeTo(1, 0.3f);
         yield return Wait.Seconds(0.3f);
         View.PreviewSparkles.Play();
         View.SubmitBar.SlideY(Marks.Submit_In);
@@ -52,6 +54,7 @@ public sealed partial class GamePlay_1
     {
         View.BackBtn.Hide();
         Pose.Dressing.Glide(Char.Node, 0.3f);
+        View.PreviewBackdrop.FadeTo(0, 0.3f);
         View.SubmitBar.Interactable = false;
         View.SubmitBar.SlideY(Marks.Submit_Out);
         yield return Wait.Seconds(0.15f);

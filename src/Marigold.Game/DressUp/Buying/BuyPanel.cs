@@ -6,14 +6,14 @@ using Marigold.Game.Wardrobe;
 namespace Marigold.Game.DressUp.Buying;
 
 /// <summary>Sells the wardrobe's locked items. This file has the till and the offer of dress items.</summary>
-public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, WalletBar coins, WalletBar gems) : Component
+public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node makeupControls, WalletBar coins, WalletBar gems) : Component
 {
     private OfferCard Purchase_Panel = null!;
     private OfferCard Video_Panel = null!;
     private Label price = null!;
     private Image currency = null!;
     private Node DimScreen = null!;
-    private Label notEnough = null!;
+    private Label notice = null!;
     private Label cost = null!;
     private Sequence? noticeTimer;
 
@@ -61,6 +61,17 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Wallet
         Video_Panel.SlideOut(RestorePreviewButton);
     }
 
+    /// <summary>Says for a second why an item stays locked.</summary>
+    public void ShowNotice(string text)
+    {
+        notice.Text = text;
+        Log.Debug("{Notice}", text);
+        var ribbon = notice.Node.Parent!.Show();
+        ribbon.StopTweens().SetScale(0.8f).ScaleTo(1, 0.2f, Ease.OutBack);
+        noticeTimer?.Stop();
+        noticeTimer = After(1, () => ribbon.Hide());
+    }
+
     protected override void OnCreate()
     {
         Stage.Register(this);
@@ -75,8 +86,10 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Wallet
         Video_Panel = new(Node, "Video", "Watch", "video", WatchAd, PanelOut);
         Video_Panel.Node.AddLabel("Text", "A whole video unlocks it, if one is ready.", Lettering.Body(31), 0, -58, 350, 80);
 
-        notEnough = Node.AddRibbon("NotEnough", "", 0, 0, 800, 150, Tone.Plum);
-        notEnough.Node.Parent!.SetOrder(Orders.AboveDialog).Hide();
+        MU_PI = new(Node, game.Char, makeupControls, MU_OnPurchase, Cross_MUPanel);
+
+        notice = Node.AddRibbon("Notice", "", 0, 0, 800, 150, Tone.Plum);
+        notice.Node.Parent!.SetOrder(Orders.AboveDialog).Hide();
         cost = Node.AddLabel("Cost", "", Lettering.Prize(60), 0, 0, 260, 80);
         cost.Node.SetOrder(Orders.AboveDialog).Alpha = 0;
     }
@@ -104,25 +117,16 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Wallet
     {
         if (!item.TryBuy())
         {
-            ShowNotEnough(item.Currency);
+            ShowNotice($"Not Enough {item.Currency}");
             return false;
         }
         game.SoundObj.Play(DressUpSound.Purchase);
+        notice.Node.Parent!.Hide();
         cost.Text = costPrefix + item.value.ToString(CultureInfo.InvariantCulture);
         cost.Node.StopTweens().Alpha = 1;
         cost.Node.WorldPosition = (item.Currency == Currency.Coins ? coins : gems).Node.WorldPosition;
         cost.Node.MoveTo(cost.Node.Position + new Vector2(-59, -115.4f), 0.6f, Ease.Linear);
         cost.Node.FadeTo(0, 0.5f, Ease.InQuad);
         return true;
-    }
-
-    private void ShowNotEnough(Currency lacking)
-    {
-        notEnough.Text = $"Not Enough {lacking}";
-        Log.Debug("{Notice}", notEnough.Text);
-        var ribbon = notEnough.Node.Parent!.Show();
-        ribbon.StopTweens().SetScale(0.8f).ScaleTo(1, 0.2f, Ease.OutBack);
-        noticeTimer?.Stop();
-        noticeTimer = After(1, () => ribbon.Hide());
     }
 }

@@ -80,7 +80,7 @@ public sealed class Character(Figure figure, VisitTasks tasks, WearTag tag) : Co
     {
         Stage.Register(this);
         largeSparkle = AddSparkle("LargeSparkle", 1);
-        smallSparkle = AddSparkle("SmallSparkle", 0.4f);
+        smallSparkle = AddSparkle("SmallSparkle", 0.65f);
     }
 
     private void Task_Assign(Category category)
@@ -135,7 +135,10 @@ public sealed class Character(Figure figure, VisitTasks tasks, WearTag tag) : Co
     private void Sparkle(Category category)
     {
         var (sparkle, slot) = (category is Category.Hair or Category.Dress ? largeSparkle : smallSparkle, figure[category]);
-        (sparkle.Node.Position, sparkle.Node.Size) = (slot.Node.Position, slot.Node.Size * slot.RestingScale * 0.8f);
+
+        // The stars keep their size on the screen however near she stands.
+        sparkle.Node.Scale = Vector2.One / Node.Scale;
+        (sparkle.Node.Position, sparkle.Node.Size) = (slot.Node.Position, slot.Node.Size * slot.RestingScale * Node.Scale);
         sparkle.Play();
     }
 }

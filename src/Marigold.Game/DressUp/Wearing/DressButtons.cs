@@ -6,6 +6,8 @@ namespace Marigold.Game.DressUp.Wearing;
 /// <summary>The button of one wearable item. A press puts it on, or tries it on while it is for sale; a second takes it off.</summary>
 public sealed class DressButtons : ItemButton
 {
+    private const string EventGround = "#1f9a90", UsualGround = "#b98aa6";
+
     private DressButtons(WardrobeItem item, ItemBox box) : base(item, box) { }
 
     /// <summary>Hair can be changed but not taken off.</summary>
@@ -15,8 +17,13 @@ public sealed class DressButtons : ItemButton
     {
         var box = AddBox(list, item, size, taller);
         box.Button.Clicked += box.Node.Add(new DressButtons(item, box)).clickObj;
-        if (WearTag.SuitsEvent(item))
-            box.Button.Face!.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
+        var (face, suitsEvent) = (box.Button.Face!, WearTag.SuitsEvent(item));
+
+        // Lace and pearls are lost on the box's own ivory.
+        var niche = Sprite.Load("dress-up/niche").Recoloured(("ground", suitsEvent ? EventGround : UsualGround));
+        face.AddImage("Niche", niche, 0, 2, size - 32, size + taller - 32).Node.SetSiblingIndex(0);
+        if (suitsEvent)
+            face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
     }
 
     public void clickObj()

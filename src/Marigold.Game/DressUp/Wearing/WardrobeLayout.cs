@@ -48,6 +48,7 @@ internal sealed class WardrobeLayout
 
         PreviewBtn = MP_DU.AddButton("Preview_Btn", "Preview", "eye", Tone.Peacock, ColumnX, Marks.PB_Out, 390, 128, game.PreviweBtn_Fun).Node;
         BottomBar = MP_DU.AddChild("BottomBar", 0, Marks.PB_Out);
+        BottomBar.AddButton("Makeup_Btn", "Makeup", "brush", Tone.Rose, -352, -6, 356, 120, game.Makeup_Btn);
     }
 
     public Node MP_DU { get; }

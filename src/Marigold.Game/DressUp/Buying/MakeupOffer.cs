@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+using Marigold.Game.Wardrobe;
+
+namespace Marigold.Game.DressUp.Buying;
+
+/// <summary>The makeup purchase panel. It lies behind the bride, who is cut to its frame, and in front of the makeup controls.</summary>
+internal sealed partial class MakeupOffer
+{
+    private const int ControlsOrder = Orders.Figure - 16;
+
+    private readonly Node panel;
+    private readonly Node bride;
+    private readonly Node controls;
+    private readonly Label title;
+    private readonly Label requirement;
+    private readonly Image currency;
+    private readonly Image buyGlyph;
+    private readonly Button buy;
+
+    public MakeupOffer(Node parent, Figure figure, Node makeupControls, Action onBuy, Action onCross)
+    {
+        (bride, controls) = (figure.Node, makeupControls);
+        panel = parent.AddBlocker("MU_PI").SetOrder(ControlsOrder + 1).Hide();
+        var card = panel.AddPanel("Card", 0, -150, 1060, 1480);
+        var mask = panel.AddImage("Mask", "kit/well", 0, 0, 840, 1380).Node;
+        var frame = card.AddImage("Frame", "kit/frame", 0, 130, 990, 1090).Node.SetOrder(Orders.Figure + Figure.OrderSpan);
+        panel.Add(new FrameAdjust(mask, card, frame, bride.Parent!));
+
+        var front = panel.AddChild("Front").SetOrder(Orders.Figure + Figure.OrderSpan);
+        title = front.AddRibbon("Title", "", 0, 555, 720);
+        front.AddRoundButton("MU_PI_Cross", "close", Tone.Plum, 450, 555, onCross, size: 104);
+        requirement = front.AddLabel("Requirement", "", Lettering.Body(42).Right(), -40, -590, 680, 60);
+        currency = front.AddImage("Currency", (Sprite?)null, 346, -590, 66, 66);
+        buy = front.AddButton("MU_Buy_Btn", "", "bag", Tone.Marigold, 0, -735, 460, 140, onBuy);
+        buyGlyph = buy.Face!.Children[0].Get<Image>()!;
+    }
+
+    public void Open(ItemButton item)
+    {
+        title.Text = WordBreak().Replace(item.Item.Name.Split('_')[^1], " ");
+        requirement.Text = $"This component requires {item.value}";
+        buy.Caption().Text = $"Buy {item.value}";
+        currency.Sprite = buyGlyph.Sprite = Sprite.Load(WalletBar.IconOf(item.Currency));
+        (Pose.Face with { X = 0 }).Take(bride);
+        controls.SortingOrder = ControlsOrder;
+        panel.Show();
+    }
+
+    public void Close()
+    {
+        Pose.Face.Take(bride);
+        controls.SortingOrder = null;
+        panel.Hide();
+    }
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordBreak();
+}

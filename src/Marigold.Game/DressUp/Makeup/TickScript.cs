@@ -1,0 +1,22 @@
+namespace Marigold.Game.DressUp.Makeup;
+
+/// <summary>Keeps the one tick of a row of makeup items.</summary>
+public sealed class TickScript : Component
+{
+    /// <summary>The tick that shows, if any.</summary>
+    public Node? Tick
+    {
+        get;
+        set
+        {
+            field?.Hide();
+            field = value?.Show();
+        }
+    }
+
+    public void off()
+    {
+        GamePlay_1.instance.SoundObj.Play(DressUpSound.Untick);
+        Tick = null;
+    }
+}
