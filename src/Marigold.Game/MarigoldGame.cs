@@ -32,6 +32,7 @@ public static class MarigoldGame
         new(SceneNames.LeftRight, LeftRightScript.Build),
         new(SceneNames.Voting, VotingScene.Build),
         new(SceneNames.WinLose, ResultLayout.Build),
+        new(SceneNames.AdDemo, AdDemoLayout.Build),
     ];
 
     /// <summary>Starts the game in its first scene, or in the named one with the first scene's services running.</summary>

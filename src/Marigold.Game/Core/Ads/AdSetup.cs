@@ -11,7 +11,8 @@ public static class AdSetup
 
     public static void RegisterServices(Stage stage, GameOptions options)
     {
-        var local = stage.Scene.AddChild("HouseAds").Add(new LocalAdServer(new HouseAdArtwork()));
+        var node = stage.Scene.AddChild("HouseAds");
+        var local = node.Add(new LocalAdServer(node.Add(new HouseAdArtwork())));
         var address = options.Settings.AdConfigServer;
         stage.Register(new AdServices(
             new LocalUnitClient(local),

@@ -1,3 +1,4 @@
+using Marigold.Game.Core.Ads;
 using Marigold.Game.Economy.Store;
 using Marigold.Game.Economy.Tasks;
 using Marigold.Game.Economy.Wheel;
@@ -27,6 +28,7 @@ internal static class MenuLayout
 
         AddTopRow(canvas, menu);
         var buttons = AddButtons(canvas, menu);
+        PromotionTile.AddTo(buttons.PromotionSlot);
         AddOwnPanels(canvas, menu);
         AddOtherScreens(canvas, menu, buttons);
     }

@@ -1,3 +1,4 @@
+using Marigold.Game.Core.Ads;
 using Marigold.Game.Core.LoadingScreen;
 
 namespace Marigold.Game.Core.Splash;
@@ -30,6 +31,7 @@ internal static class SplashLayout
         scene.AddChild("SplashLoading").Add(new SplashLoading
         {
             TitleObj = title,
+            NoInternet = NoInternetPanel.AddTo(canvas),
             Bar = bar,
             Fill = fill,
             BarUp = flower,

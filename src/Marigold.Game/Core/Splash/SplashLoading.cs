@@ -25,6 +25,9 @@ public sealed class SplashLoading : Component
 
     public required Node BarUp_Dummy { get; init; }
 
+    /// <summary>The menu does not open while this waits for an answer.</summary>
+    public required Dialog NoInternet { get; init; }
+
     protected override void OnFirstFrame() => Run(Opening());
 
     private IEnumerable<Wait> Opening()
@@ -53,6 +56,8 @@ public sealed class SplashLoading : Component
         SoundObj.Play(SplashSound.BarFull);
         yield return Wait.Seconds(0.2f);
 
+        while (NoInternet.Node.Active)
+            yield return Wait.NextFrame;
         this.LeaveFor(SceneNames.MainMenu);
         QuorvexAds.Instance.ShowAppOpenAd();
     }

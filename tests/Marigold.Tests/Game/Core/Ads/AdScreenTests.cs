@@ -1,0 +1,83 @@
+using Marigold.Engine.Input;
+using Marigold.Game;
+using Marigold.Game.Core;
+using Marigold.Testing;
+using Marigold.Tests.Ads;
+using QuorvexStudio;
+
+namespace Marigold.Tests.Game.Core.Ads;
+
+public class AdScreenTests
+{
+    [Fact]
+    public void OfflineTheSplashWaitsForAnAnswerAndTheGameGoesOnWithoutAds()
+    {
+        using var game = new TestGame(new GameSetup { Offline = true });
+        game.Wait(10);
+        game.Tap("Retry_Btn");
+        game.Tap("Quit_Btn");
+        Assert.True(game.Host.QuitRequested);
+
+        game.Tap("PlayOffline_Btn");
+        game.WaitForScene(SceneNames.MainMenu);
+        var unpaid = false;
+        QuorvexAds.Instance.ShowRewardedVideo(Placements.General, null, () => unpaid = true);
+        Assert.True(unpaid);
+        Assert.False(game.ShowsAd() || game.Shows("BannerAd"));
+    }
+
+    [Fact]
+    public void RetryStartsAgainOnceTheNetworkIsBackWithTheSameManager()
+    {
+        using var game = new TestGame(new GameSetup { Host = new() { HasNetwork = false }, Settings = new() { AdConfigServer = new("https://ads.example.org/") } });
+        var manager = QuorvexAds.Instance;
+        game.Host.HasNetwork = true;
+        game.Wait(1);
+        game.Tap("Retry_Btn");
+        game.WaitForScene(SceneNames.MainMenu);
+
+        Assert.Same(manager, game.Stage.AllNodes().Select(node => node.Get<QuorvexAds>()).OfType<QuorvexAds>().Single());
+        Assert.True(manager.stopShowingAds);
+    }
+
+    [Fact]
+    public void ThePromotionTileChangesEntryAndOpensTheOneOnShow()
+    {
+        CrossPromotion[] apps = [new("One", new("https://example.org/One"), "keepsakes/tiara"), new("Two", new("https://example.org/Two"), "../nowhere")];
+        using var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Settings = new() { CrossPromotions = apps } });
+        var shown = new List<string>();
+        for (var change = 0; change < 12; change++)
+        {
+            game.Wait(3);
+            shown.Add(game.TextOf("AppName"));
+            game.Tap("Promotion_Btn");
+        }
+        Assert.Equal(shown, game.Host.OpenedLinks.Select(link => link.Segments[^1]));
+        Assert.Equal(2, shown.Distinct().Count());
+
+        using var plain = TestGame.Open(SceneNames.MainMenu);
+        Assert.False(plain.Shows("Promotion_Btn"));
+    }
+
+    [Fact]
+    public void TheDemoFollowsItsFieldAndItsDropdown()
+    {
+        using var game = TestGame.Open(SceneNames.AdDemo);
+        game.Tap("MechanismDropdown");
+        game.Tap("RoundRobin");
+        Assert.Equal(AdShowMechanism.RoundRobin, QuorvexAds.Instance.adShowMechanism);
+
+        game.Tap("ShowRewarded_Btn");
+        game.WatchVideo();
+        Assert.True(game.HasLogged("Here is the Reward!"));
+
+        game.Tap("LoadScene_Btn");
+        game.Tap("SceneIndexInput");
+        game.PressKey(EditKey.Backspace);
+        game.Type(SceneNames.MainMenu);
+        game.Tap("ShowInterstitial_Btn");
+        Assert.False(game.ShowsAd());
+        game.Tap("LoadScene_Btn");
+        Assert.Equal(SceneNames.MainMenu, game.SceneName);
+    }
+}

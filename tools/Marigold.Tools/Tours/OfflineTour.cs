@@ -1,0 +1,25 @@
+using Marigold.Game;
+using Marigold.Game.Core;
+using Marigold.Testing;
+
+namespace Marigold.Tools.Tours;
+
+/// <summary>A launch without internet, on to a main menu that has a promotion tile.</summary>
+internal sealed class OfflineTour : Tour
+{
+    public override TestGame Open() => new(new GameSetup
+    {
+        Offline = true,
+        Settings = new GameSettings { CrossPromotions = [new("Tiara Workshop", new("https://example.org/tiara"), "keepsakes/tiara")] },
+    });
+
+    public override void Play(TestGame game, Action<string> look)
+    {
+        game.Wait(2);
+        look("no-internet");
+        game.Tap("PlayOffline_Btn");
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Wait(1);
+        look("promotion");
+    }
+}
