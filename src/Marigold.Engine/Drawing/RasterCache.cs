@@ -46,7 +46,7 @@ internal sealed class RasterCache(ILogger log) : IDisposable
     /// <summary>Remembers a raster of a whole sprite as one to show, scaled, while another size is being made.</summary>
     public void OfferAsStandIn(Raster raster)
     {
-        if (StandInFor(raster.Key.Sprite, raster.Key.Area) is not { } other || other.Key.Pixels < raster.Key.Pixels)
+        if (StandInFor(raster.Key.Sprite, raster.Key.Area) is not { } other || (raster.Ready && other.Key.Pixels < raster.Key.Pixels))
             standIns[raster.Key.Sprite] = raster;
     }
 

@@ -1,6 +1,6 @@
 namespace Marigold.Engine.Drawing;
 
-/// <summary>The background threads that rasterise. What is on screen comes first, and only one thread works ahead.</summary>
+/// <summary>The background threads that rasterise. What is on screen comes first and has one thread to itself; only one works far ahead.</summary>
 internal static class RasterWorkers
 {
     private static readonly Queue<Raster> Now = [];
@@ -12,8 +12,8 @@ internal static class RasterWorkers
     {
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 2, 2, 4); i++)
         {
-            var worksAhead = i == 0;
-            new Thread(() => Work(worksAhead)) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal }.Start();
+            var least = i switch { 0 => Urgency.Ahead, 1 => Urgency.Now, _ => Urgency.Soon };
+            new Thread(() => Work(least)) { IsBackground = true, Name = "Rasteriser", Priority = ThreadPriority.BelowNormal }.Start();
         }
     }
 
@@ -26,18 +26,18 @@ internal static class RasterWorkers
         }
     }
 
-    private static void Work(bool worksAhead)
+    private static void Work(Urgency least)
     {
         while (true)
-            Take(worksAhead).Produce();
+            Take(least).Produce();
     }
 
-    private static Raster Take(bool worksAhead)
+    private static Raster Take(Urgency least)
     {
         lock (Gate)
         {
             Raster? next;
-            while (!Now.TryDequeue(out next) && !Soon.TryDequeue(out next) && !(worksAhead && Ahead.TryDequeue(out next)))
+            while (!Now.TryDequeue(out next) && !(least <= Urgency.Soon && Soon.TryDequeue(out next)) && !(least == Urgency.Ahead && Ahead.TryDequeue(out next)))
                 Monitor.Wait(Gate);
             return next;
         }

@@ -17,6 +17,7 @@ internal static class SplashLayout
         NextScene.Prepare(scene, SceneNames.MainMenu);
 
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
+        PictureWarmUp.AddTo(canvas);
         canvas.AddImage("Garland", "kit/garland", 0, 850, Canvas.Width, 220);
 
         var title = canvas.AddImage("TitleObj", "brand/title", 0, 190, 940, 489).Node;

@@ -68,6 +68,18 @@ public sealed class RendererTests : IDisposable
         Assert.True(colours[5] is { Red: < 150 } grey && grey.Red == grey.Green && grey.Green == grey.Blue);
     }
 
+    [Fact]
+    public void AnImageHasItsUpcomingSpritesRasterisedWithoutShowingThem()
+    {
+        game.ExpectError("torn");
+        Add(assets.Load("flag"), 0).Get<Image>()!.Upcoming = [assets.Load("torn")];
+
+        Assert.Equal([SKColors.Red], ColoursAt(new Vector2(0, 1)));
+
+        // A broken drawing gives itself away as soon as a rasteriser takes it up.
+        Assert.True(SpinWait.SpinUntil(() => game.Host.LogLines.Any(line => line.Contains("torn")), TimeSpan.FromMinutes(1)));
+    }
+
     [Theory]
     [InlineData("torn")]
     [InlineData("absent")]
