@@ -18,7 +18,6 @@ public sealed class VotingLayout
         scene.AddBackdrop(Backdrop);
         Model = scene.AddFigure("VoteObj_Char", 0, -1.25f, 0.92f);
         Model.Node.Add(new ShuffleObj());
-        Model.Look = Avatars.LookOf(Profile.Avatar);
 
         var canvas = scene.AddCanvas("CanvasVoting", Orders.Interface);
         AppearParticles = canvas.AddSparkles(nameof(AppearParticles), 0, -60, 520, 1200);

@@ -31,6 +31,7 @@ public sealed class VotingScene : Component
         view.ShowBallot(false);
         if (!cycle.IsOpen)
         {
+            view.Model.Node.Hide();
             SoundObj.Play(VotingSound.PanelOpens);
             view.StartPanel.Open(0.55f);
             return;
@@ -136,8 +137,11 @@ public sealed class VotingScene : Component
         view.Fade.Show().Alpha = 0.01f;
         SoundObj.Play(VotingSound.FadeIn);
         view.Fade.FadeTo(1, FadeSeconds, Ease.Linear);
-        yield return Wait.Seconds(FadeSeconds);
+
+        // Dressed while still hidden, so that her drawings are ready when the fade lifts.
         stylist.StylistDU_fun();
+        yield return Wait.Seconds(FadeSeconds);
+        view.ShowStage(true);
         view.StartPanel.Close(0);
         AskForVote();
         yield return Wait.Seconds(0.1f);

@@ -38,6 +38,18 @@ public sealed class ReadyCharTests
     }
 
     [Fact]
+    public void ANoseRingIsRecordedApartFromTheBracelet()
+    {
+        using var game = TestGame.Open(SceneNames.Voting);
+        ReadyChar.instance.NoseRing_fun();
+
+        var worn = ReadyChar.instance.CharObj.Look[Category.Bracelet]!;
+        Assert.InRange(worn.Index, 1, 23);
+        Assert.Equal((worn.Index, worn.Name), (game.Prefs.GetInt("VoteNoseRing"), GameManager.Instance.NoseRingVote));
+        Assert.False(game.Prefs.Has("VoteBracelet"));
+    }
+
+    [Fact]
     public void ARestoredLookIsTheLookThatWasShown()
     {
         using var game = TestGame.Open(SceneNames.Voting);
