@@ -14,7 +14,7 @@ internal static class AdLog
         log.Warning(Warning + "Couldn't load {Format:l} ad network <color=blue>{Network:l}</color>{Where:l}. Trying for another network", format, network.GetType().FullName, At(index));
 
     public static void NoAdapter(this ILogger log, string format, Enum network, int? index = null) =>
-        log.Warning(Error + "Couldn't find {Format:l} ad network <color=blue>{Network}</color>{Where:l}", format, network, At(index));
+        log.Warning(Error + "Couldn't find {Format:l} ad network <color=blue>{Network:l}</color>{Where:l}", format, network.ToString(), At(index));
 
     public static void NoPlacement(this ILogger log) => log.Warning(Error + "Scene/Placeholder not found! <color=blue>");
 

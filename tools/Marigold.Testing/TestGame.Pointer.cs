@@ -137,7 +137,7 @@ public sealed partial class TestGame
     {
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (!above.Active || above.Alpha < 0.01f || above.Scale.X * above.Scale.Y == 0)
+            if (!above.Active || above.OnStandby || above.Alpha < 0.01f || above.Scale.X * above.Scale.Y == 0)
                 return false;
         }
         var middle = Vector2.Abs(MiddleOf(node));

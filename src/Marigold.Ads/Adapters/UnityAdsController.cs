@@ -66,7 +66,7 @@ public sealed class UnityAdsController(Stage stage, IPlacementAdClient client) :
 
     public void OnUnityAdsShowFailure(string? placementId, AdError error, string message)
     {
-        Log.Warning("UnityAds Show Failure. error={Error} message= {Message:l}", error, message);
+        Log.Warning("UnityAds Show Failure. error={Error:l} message= {Message:l}", error.ToString(), message);
         if (placementId == rewardedVideoPlacementId)
             EndVideo();
     }
@@ -107,12 +107,12 @@ public sealed class UnityAdsController(Stage stage, IPlacementAdClient client) :
         if (placementId == interstitialPlacementId)
         {
             isInterstitialLoaded = false;
-            Log.Warning("UnityAds Interstitial Failed to Load! Error: {Error}", error);
+            Log.Warning("UnityAds Interstitial Failed to Load! Error: {Error:l}", error.ToString());
         }
         else if (placementId == rewardedVideoPlacementId)
         {
             isRewardedLoaded = false;
-            Log.Warning("UnityAds Rewarded Failed to Load! Error: {Error}", error);
+            Log.Warning("UnityAds Rewarded Failed to Load! Error: {Error:l}", error.ToString());
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed class Demo : Component
     protected override void OnFirstFrame() => adShowMechanismDropdown.Changed += option =>
     {
         Ads.adShowMechanism = (AdShowMechanism)option;
-        Log.Information("{Mechanism}", Ads.adShowMechanism);
+        Log.Information("{Mechanism:l}", Ads.adShowMechanism.ToString());
     };
 
     private void LogReward() => Log.Information("Rewarded Video Completed! Here is the Reward!");

@@ -74,7 +74,8 @@ internal sealed class DrawList
             Node = node,
             World = node.LocalMatrix * parent.World,
             Detail = parent.Detail * (flat ? Vector2.One : node.ScaleGoal == Vector2.Zero ? Vector2.Abs(node.Scale) : node.ScaleGoal),
-            Alpha = parent.Alpha * node.Alpha,
+            Alpha = node.OnStandby ? 0 : parent.Alpha * node.Alpha,
+            OnStandby = parent.OnStandby || node.OnStandby,
             Gray = parent.Gray || node.Grayscale,
             Mask = node.Mask ?? parent.Mask,
             Order = node.SortingOrder ?? parent.Order,
@@ -115,6 +116,7 @@ internal sealed class DrawList
         /// <summary>The object's scale in the world, with running tweens counted at their largest.</summary>
         public Vector2 Detail;
         public float Alpha;
+        public bool OnStandby;
         public bool Gray;
         public bool TakesPointer;
         public SpriteMask? Mask;

@@ -82,8 +82,11 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Sprite is not { IsEmpty: false } sprite)
             return 0;
         var key = KeyFor(sprite, context, out _);
-        if (context.Rasters.Find(key) is not null)
+        if (context.Rasters.Find(key) is { } known)
+        {
+            known.LastUse = context.Rasters.Frame;
             return 0;
+        }
         context.Rasters.OfferAsStandIn(context.Rasters.Order(key, Urgency.Ahead));
         return key.Pixels;
     }

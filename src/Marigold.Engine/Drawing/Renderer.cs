@@ -38,7 +38,12 @@ public sealed class Renderer : IDisposable
         list.Collect(stage);
         var ready = true;
         foreach (ref readonly var entry in list.Entries)
-            ready &= entry.Graphic?.Prepare(ContextFor(entry)) ?? true;
+        {
+            if (entry.OnStandby)
+                entry.Graphic?.PrepareAhead(ContextFor(entry));
+            else
+                ready &= entry.Graphic?.Prepare(ContextFor(entry)) ?? true;
+        }
         foreach (ref readonly var entry in list.Entries)
             entry.Graphic?.Settle(context);
         return ready;

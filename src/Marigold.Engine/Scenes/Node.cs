@@ -58,6 +58,9 @@ public sealed class Node
     /// <summary>Shows the object and all below it only where the mask's sprite is opaque.</summary>
     public SpriteMask? Mask { get; set; }
 
+    /// <summary>Keeps the object and all below it out of sight, while their drawings are rasterised at leisure and kept ready.</summary>
+    public bool OnStandby { get; set; }
+
     /// <summary>Drains the colour from the object and all below it.</summary>
     public bool Grayscale { get; set; }
 

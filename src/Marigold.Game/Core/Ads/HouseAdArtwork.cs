@@ -41,8 +41,8 @@ public sealed class HouseAdArtwork : Component, IAdArtwork
 
     protected override void OnCreate()
     {
-        var wings = Node.AddCanvas("NextAds", 0);
-        wings.Alpha = Renderer.Unseen;
+        var wings = Node.AddCanvas("NextAds", Orders.Overlay);
+        wings.OnStandby = true;
         poster = new(this, wings, (node, ad) => node.Add(new HousePoster(ad)), firstTurn: 0);
         rectangle = new(this, wings, FillRectangle, firstTurn: 3);
     }

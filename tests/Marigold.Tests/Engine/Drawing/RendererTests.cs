@@ -50,6 +50,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsOnStandbyIsNeitherDrawnNorWaitedFor()
+    {
+        Scene.AddChild("Ground", 0, 0, 20, 30).Add(new Box(SKColors.White));
+        var flag = Add(assets.Load("flag"), 0);
+        flag.OnStandby = true;
+        using var renderer = new Renderer(game.Stage);
+        game.Find("BannerAd").Destroy();
+        game.Step();
+
+        Assert.True(renderer.Prepare(Viewport.Within(Width, Width * 2)));
+        Assert.Equal([SKColors.White], ColoursAt(new Vector2(0, 1)));
+        flag.OnStandby = false;
+        Assert.Equal([SKColors.Red], ColoursAt(new Vector2(0, 1)));
+    }
+
+    [Fact]
     public void OrderClipMaskFillAndGreyAllTakeEffect()
     {
         Scene.AddChild("Ground", 0, 0, 20, 30).SetOrder(-1).Add(new Box(SKColors.White));
