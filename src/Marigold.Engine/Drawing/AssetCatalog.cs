@@ -20,11 +20,12 @@ public sealed class AssetCatalog(string folder, ILogger log)
     /// <summary>The key of every drawing: its place under the art folder, without the extension.</summary>
     public IReadOnlyCollection<string> Keys => drawings.Keys;
 
-    /// <summary>Lets sprites that are composed in code be loaded by the prefix followed by their name.</summary>
+    /// <summary>Lets sprites that are composed in code be loaded by the prefix followed by their name. Each is composed once.</summary>
     public void Mount(string prefix, Func<string, Sprite?> find)
     {
         mounts.RemoveAll(mount => mount.Prefix == prefix);
-        mounts.Add((prefix, find));
+        var composed = new ConcurrentDictionary<string, Sprite?>();
+        mounts.Add((prefix, name => composed.GetOrAdd(name, find)));
     }
 
     /// <summary>The sprite for the path. One that is missing or broken is logged and shows nothing.</summary>

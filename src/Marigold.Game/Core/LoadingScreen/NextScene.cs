@@ -16,6 +16,7 @@ internal static class NextScene
         {
             case SceneNames.MainMenu:
                 MenuLayout.AddScenery(hidden);
+                hidden.AddImage("Portrait", Avatars.Load(Profile.Avatar), 0, 0, 2, 2);
                 break;
             case SceneNames.DressUp:
                 Add(DressUpLayout.DressupBg, new Look());

@@ -23,6 +23,7 @@ internal sealed class ProfileCard
         Wins = AddRecord("Wins", "Contests won", "kit/trophy", -185);
         HighScore = AddRecord("HighScore", "Best score", "kit/crown", -335);
         GamesPlayed = AddRecord("GamesPlayed", "Contests played", "icons/dress", -485);
+        AvatarPicker.PrepareUnder(card);
 
         Label AddRecord(string name, string caption, string icon, float y)
         {
