@@ -11,6 +11,8 @@ public readonly record struct Pose(float X, float Y, float Scale)
 
     public static Pose Face => new(1.2f, -35, 5);
 
+    public static Pose Framed => new(0, -33.6f, 5);
+
     public static Pose AfterMakeup => new(0.73f, -0.16f, 1.05f);
 
     public static Pose Preview => new(0, -0.55f, 1.1f);

@@ -79,8 +79,8 @@ public sealed class Figure(int sortingOrder) : Component
 
     protected override void OnFrame(float seconds)
     {
-        untilBlinkChanges -= seconds;
-        if (!Blinks || untilBlinkChanges > 0)
+        untilBlinkChanges = Blinks ? untilBlinkChanges - seconds : 1;
+        if (untilBlinkChanges > 0)
             return;
         EyesOpen = !EyesOpen;
         untilBlinkChanges = EyesOpen ? Random.Cosmetic.Range(2.5f, 5) : 0.13f;

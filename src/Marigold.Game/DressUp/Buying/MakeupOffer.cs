@@ -41,7 +41,7 @@ internal sealed partial class MakeupOffer
         requirement.Text = $"This component requires {item.value}";
         buy.Caption().Text = $"Buy {item.value}";
         currency.Sprite = buyGlyph.Sprite = Sprite.Load(WalletBar.IconOf(item.Currency));
-        (Pose.Face with { X = 0 }).Take(bride);
+        Pose.Framed.Take(bride);
         controls.SortingOrder = ControlsOrder;
         panel.Show();
     }

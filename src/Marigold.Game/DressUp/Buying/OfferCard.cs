@@ -12,7 +12,9 @@ internal sealed class OfferCard
     public OfferCard(Node parent, string name, string action, string glyph, Action onAction, Action onCross)
     {
         Node = parent.AddPanel(name, WardrobeLayout.ColumnX, Marks.POut, WardrobeLayout.ColumnWidth, Height, "kit/card").Hide();
-        icon = Node.AddImage("IconFrame", "kit/box-selected", 0, 112, 250, 250).Node.AddImage("Icon", (Sprite?)null, 0, 2, 200, 200);
+        icon = Node.AddImage("IconFrame", "kit/box", 0, 108, 256, 256).Node
+            .AddImage("Niche", DressButtons.Niche, 0, 2, 224, 224).Node
+            .AddImage("Icon", (Sprite?)null, 0, 0, 212, 212);
         (icon.Node.Clips, icon.Node.ClipRadius) = (true, 18);
         Node.AddButton(name + "_Btn", action, glyph, Tone.Marigold, 0, -172, 340, 120, onAction);
         Node.AddRoundButton(name + "_Cross", "close", Tone.Plum, 152, Height / 2 - 30, onCross, size: 98);

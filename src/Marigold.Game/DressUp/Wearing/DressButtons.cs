@@ -6,7 +6,8 @@ namespace Marigold.Game.DressUp.Wearing;
 /// <summary>The button of one wearable item. A press puts it on, or tries it on while it is for sale; a second takes it off.</summary>
 public sealed class DressButtons : ItemButton
 {
-    private const string EventGround = "#1f9a90", UsualGround = "#b98aa6";
+    /// <summary>The velvet behind an icon; lace and pearls are lost on the box's own ivory.</summary>
+    internal const string Niche = "dress-up/niche";
 
     private DressButtons(WardrobeItem item, ItemBox box) : base(item, box) { }
 
@@ -17,13 +18,13 @@ public sealed class DressButtons : ItemButton
     {
         var box = AddBox(list, item, size, taller);
         box.Button.Clicked += box.Node.Add(new DressButtons(item, box)).clickObj;
-        var (face, suitsEvent) = (box.Button.Face!, WearTag.SuitsEvent(item));
-
-        // Lace and pearls are lost on the box's own ivory.
-        var niche = Sprite.Load("dress-up/niche").Recoloured(("ground", suitsEvent ? EventGround : UsualGround));
-        face.AddImage("Niche", niche, 0, 2, size - 32, size + taller - 32).Node.SetSiblingIndex(0);
-        if (suitsEvent)
-            face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
+        var face = box.Button.Face!;
+        var niche = face.AddImage("Niche", Niche, 0, 2, size - 32, size + taller - 32);
+        niche.Node.SetSiblingIndex(0);
+        if (!WearTag.SuitsEvent(item))
+            return;
+        niche.Sprite = niche.Sprite!.Recoloured(("ground", Tone.Peacock.Face));
+        face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
     }
 
     public void clickObj()

@@ -1,0 +1,82 @@
+using Marigold.Game.Core;
+using Marigold.Game.DressUp.Buying;
+using Marigold.Game.Economy;
+using Marigold.Game.Wardrobe;
+using Marigold.Testing;
+using static Marigold.Testing.DressUpSteps;
+using static Marigold.Tests.Game.DressUp.DressingRoom;
+
+namespace Marigold.Tests.Game.DressUp;
+
+public class BuyingTests
+{
+    [Theory]
+    [InlineData(Category.Shoes, ItemLock.Coins, 3000, 4000, "Coins", 2, "BuyDressCoins2")]
+    [InlineData(Category.Bag, ItemLock.Gems, 100, 139, "Diamonds", 6, "BuyBagGems2")]
+    public void An_item_takes_its_exact_price_once_and_is_owned_after_a_restart(Category category, ItemLock itemLock, int lowest, int highest, string suffix, int day, string task)
+    {
+        using var game = Enter(day: day);
+        var item = FirstItem(category, itemLock);
+        var (price, currency) = (game.ButtonOf(item).value, game.ButtonOf(item).Currency);
+        Assert.InRange(price, lowest, highest);
+        Wallet.Grant(currency, price - 1);
+        game.Choose(item);
+        game.TapWhenReady("Purchase_Btn");
+        Assert.Equal(($"Not Enough {currency}", price - 1), (game.TextOf("BuyPanel/Notice"), Wallet.Balance(currency)));
+
+        Wallet.Grant(currency, 1);
+        game.Tap("Purchase_Btn");
+        Assert.Equal(0, Wallet.Balance(currency));
+        Wallet.Grant(currency, price);
+        game.TapAt(TestGame.MiddleOf(game.Find("Purchase_Btn")));
+        game.Preview();
+        Assert.Equal((price, item, 1), (Wallet.Balance(currency), Shown(category), game.Prefs.GetInt(task)));
+
+        using var again = game.Restart(SceneNames.DressUp);
+        again.StartDressing();
+        again.Choose(item);
+        again.Preview();
+        Assert.Equal((item, 1), (Shown(category), again.Prefs.GetInt(ItemButton.NameOf(item) + suffix)));
+    }
+
+    [Theory]
+    [InlineData(Category.Dress, "Purchase_Cross", "Preview_Btn")]
+    [InlineData(Category.Shoes, "Panel_Next")]
+    [InlineData(Category.Hair, "Panel_Back")]
+    [InlineData(Category.Bracelet, "Makeup_Btn")]
+    public void An_unpaid_try_on_is_taken_back_on_every_way_out(Category category, params string[] taps)
+    {
+        using var game = Enter();
+        var item = FirstItem(category, ItemLock.Coins);
+        game.Choose(item);
+        game.Wait(0.4f);
+        Assert.Equal((item, $"{game.ButtonOf(item).value}"), (Shown(category), game.TextOf("Purchase/Price")));
+        Assert.False(game.Shows("Preview_Btn"));
+
+        foreach (var tap in taps)
+            game.TapWhenReady(tap);
+        game.Wait(0.4f);
+        Assert.Null(Shown(category));
+        Assert.Equal((null, null), (GameManager.Instance.Dress, GameManager.Instance.Shoes));
+        Assert.False(game.Shows("DimScreen") || game.Shows("Purchase") || game.ButtonOf(item).Box.Selected);
+        Assert.True(game.Find("Preview_Btn").Active);
+    }
+
+    [Fact]
+    public void A_video_item_needs_a_whole_video_and_outlasts_the_try_on_it_replaced()
+    {
+        using var game = Enter();
+        var item = FirstItem(Category.Earring, ItemLock.Video);
+        game.Choose(FirstItem(Category.Earring, ItemLock.Gems));
+        game.Choose(item);
+        game.SkipVideo();
+        game.Wait(5);
+        Assert.NotEqual(item, Shown(Category.Earring));
+        Assert.False(game.Prefs.Has(item.Name + "Ad"));
+
+        game.Tap("Video_Btn");
+        game.WatchVideo();
+        game.Preview();
+        Assert.Equal((item, 1), (Shown(Category.Earring), game.Prefs.GetInt(item.Name + "Ad")));
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Marigold.Engine.Scenes;
+using Marigold.Game.Core;
+using Marigold.Game.DressUp;
+using Marigold.Game.DressUp.Makeup;
+using Marigold.Game.Wardrobe;
+using Marigold.Testing;
+using SkiaSharp;
+using static Marigold.Testing.DressUpSteps;
+using static Marigold.Tests.Game.DressUp.DressingRoom;
+
+namespace Marigold.Tests.Game.DressUp;
+
+public class MakeupTests
+{
+    private const float WithinAFrame = 10000;
+
+    [Theory]
+    [InlineData(Category.Lipstick)]
+    [InlineData(Category.Blush)]
+    [InlineData(Category.EyeShade)]
+    [InlineData(Category.Eyelash)]
+    [InlineData(Category.Eyebrow)]
+    [InlineData(Category.Liner)]
+    public void The_fastest_strokes_leave_no_gaps_and_a_second_item_leaves_nothing_of_the_first(Category category)
+    {
+        using var game = AtVanity();
+        game.Paint(SecondFree(category), speed: 15);
+        var alone = PaintOf(category);
+        Assert.Contains(alone, pixel => pixel != 0);
+
+        game.Paint(FirstItem(category), WithinAFrame);
+        Assert.NotEqual(alone, PaintOf(category));
+        game.Paint(SecondFree(category), WithinAFrame);
+        Assert.InRange(alone.Zip(PaintOf(category), (a, b) => Math.Abs((int)(a >> 24) - (int)(b >> 24))).Max(), 0, 12);
+    }
+
+    [Fact]
+    public void Colour_appears_only_under_the_tip_and_the_first_stroke_makes_it_count()
+    {
+        using var game = AtVanity();
+        var blush = FirstItem(Category.Blush);
+        game.Choose(blush);
+        game.LeadTool(Category.Blush, 20, new Vector2(-2, 0));
+        Assert.Null(GameManager.Instance.Makeup);
+        game.Release();
+
+        game.LeadTool(Category.Blush, 20, new Vector2(-0.6f, 0));
+        game.Release();
+        game.Wait(1);
+        var width = MakeUpController.instance.MU_Canvas[Category.Blush].Painter.canvasWidth;
+        var columns = PaintOf(Category.Blush).Index().Where(pixel => pixel.Item != 0).Select(pixel => pixel.Index % width);
+        Assert.InRange(columns.Max(), width * 0.25, width * 0.4);
+        Assert.Equal(("item", true), (GameManager.Instance.Makeup, game.ButtonOf(blush).Tick.Active));
+    }
+
+    [Theory]
+    [InlineData(5, Category.Lipstick, "UseLipstick")]
+    [InlineData(5, Category.Blush, "UseBlushon")]
+    [InlineData(4, Category.Eyebrow, "Use2EyeBrows")]
+    public void Painting_counts_once_and_wiping_takes_paint_tick_tool_and_step_away(int day, Category category, string key)
+    {
+        using var game = AtVanity(day: day);
+        game.Paint(SecondFree(category));
+        game.Paint(FirstItem(category));
+        Assert.Equal(1, game.Prefs.GetInt(key));
+
+        game.Tap($"{category}_Clear");
+        game.Wait(0.5f);
+        Assert.Equal((0, null), (game.Prefs.GetInt(key), GameManager.Instance.Makeup));
+        Assert.DoesNotContain(PaintOf(category), pixel => pixel != 0);
+        Assert.False(game.ButtonOf(FirstItem(category)).Tick.Active || game.CanTap($"{category}_Tool"));
+    }
+
+    [Theory]
+    [InlineData(Category.EyeShade, false)]
+    [InlineData(Category.Liner, true)]
+    public void An_eye_tool_holds_the_eyes_still_until_it_is_dropped_even_by_losing_focus(Category category, bool open)
+    {
+        using var game = AtVanity();
+        var bride = GamePlay_1.instance.Char;
+        game.Choose(FirstItem(category));
+        game.LeadTool(category, 20, Vector2.Zero);
+        for (var frame = 0; frame < 400; frame++)
+        {
+            game.Step();
+            Assert.Equal(open, bride.EyesOpen);
+        }
+
+        game.Stage.SetFocus(false);
+        game.WaitUntil(() => bride.EyesOpen);
+        game.WaitUntil(() => !bride.EyesOpen);
+        Assert.InRange(game.Find($"{category}_Tool").WorldPosition.X, -7, -5);
+    }
+
+    [Fact]
+    public void A_declined_offer_leaves_nothing_and_a_bought_colour_can_be_painted()
+    {
+        using var game = AtVanity(coins: 4000);
+        var (lens, lipstick) = (FirstItem(Category.Lens), FirstItem(Category.Lipstick, ItemLock.Coins));
+        game.Choose(lens);
+        game.Choose(FirstItem(Category.Lens, ItemLock.Gems));
+        Assert.NotEqual(lens, Shown(Category.Lens));
+        game.Tap("MU_Buy_Btn");
+        game.Tap("MU_PI_Cross");
+        Assert.Equal(lens, Shown(Category.Lens));
+        game.ScrollTo("Lens_Clear");
+        game.Tap("Lens_Clear");
+        Assert.Equal((null, null), (Shown(Category.Lens), GameManager.Instance.Makeup));
+
+        game.Choose(FirstItem(Category.Lipstick));
+        game.Choose(lipstick);
+        var price = game.ButtonOf(lipstick).value;
+        Assert.Equal($"This component requires {price}", game.TextOf("Requirement"));
+        game.Tap("MU_PI_Cross");
+        game.Wait(1);
+        Assert.False(game.CanTap("Lipstick_Tool") || Shown(Category.Lipstick) is not null);
+
+        game.Choose(lipstick);
+        game.Tap("MU_Buy_Btn");
+        game.LeadTool(Category.Lipstick, 20, Vector2.Zero);
+        Assert.Equal((4000 - price, $"-{price}", true), (game.Coins, game.TextOf("Cost"), game.ButtonOf(lipstick).Tick.Active));
+    }
+
+    [Fact]
+    public void Paint_and_clothes_meet_again_in_the_preview_which_then_submits_at_once()
+    {
+        using var game = Enter();
+        game.FailAds();
+        game.Choose(FirstItem(Category.Dress));
+        game.Choose(FirstItem(Category.Shoes));
+        game.Preview();
+        game.Wait(2);
+        var bare = LipColour(game);
+        game.Tap("Back_Btn");
+        game.Wait(1);
+
+        game.SwitchMode();
+        Assert.Null(Shown(Category.Dress));
+        game.Paint(FirstItem(Category.Lipstick));
+        game.SwitchMode();
+        game.Preview();
+        game.Wait(2);
+        Assert.Equal(FirstItem(Category.Dress), Shown(Category.Dress));
+        Assert.InRange(LipColour(game).Green, 0, bare.Green - 30);
+
+        game.Tap("Submit_Btn");
+        Assert.False(game.Shows("Submit_Btn") || game.Shows("MakeupNotice"));
+        game.Wait(45);
+        Assert.False(game.Prefs.Has("LoadingShow"));
+    }
+
+    private static uint[] PaintOf(Category category) => MakeUpController.instance.MU_Canvas[category].Painter.renderTexture!.Pixels.ToArray();
+
+    private static SKColor LipColour(TestGame game)
+    {
+        using var picture = game.Photograph();
+        var lips = game.Find("Lipstick_Paint").WorldPosition * (picture.Height / Stage.ViewSize.Y);
+        return picture.GetPixel(picture.Width / 2 + (int)lips.X, picture.Height / 2 - (int)lips.Y);
+    }
+}

@@ -1,0 +1,144 @@
+using Marigold.Game.Core;
+using Marigold.Game.DressUp;
+using Marigold.Game.Wardrobe;
+using Marigold.Testing;
+using static Marigold.Testing.DressUpSteps;
+using static Marigold.Tests.Game.DressUp.DressingRoom;
+
+namespace Marigold.Tests.Game.DressUp;
+
+public class WardrobeTests
+{
+    [Theory]
+    [InlineData(null, "Dinner", "dinner_start")]
+    [InlineData("Reception", "Reception", "reception_start")]
+    [InlineData("Haldi", "Haldi", null)]
+    public void The_scene_opens_on_its_event_with_that_events_dresses_first_and_a_fresh_look(string? chosen, string theme, string? milestone)
+    {
+        using var game = TestGame.Open(SceneNames.DressUp, arrange: _ => (GameManager.Instance.ThemeName, GameManager.Instance.Dress) = (chosen, "stale"));
+        game.Wait(1);
+        Assert.Equal(theme, game.TextOf("EventCard"));
+        Assert.Equal(milestone, game.Host.Events.SingleOrDefault().Name);
+        Assert.Contains(Profile.OpponentAvatar, Avatars.Ids);
+
+        game.StartDressing();
+        Assert.Null(GameManager.Instance.Dress);
+        var suiting = DecoreConfig.Wearables.DressesFor(theme).Reverse().Select(dress => "Dress_" + dress.Name).ToList();
+        var starred = game.Find("Dress/Content").Children.TakeWhile(box => box.Descendants().Any(part => part.Name == "Star"));
+        Assert.Equal(suiting, starred.Select(box => box.Name));
+    }
+
+    [Theory]
+    [InlineData(Category.Dress, false, 1.1f)]
+    [InlineData(Category.Hair, true, 2.2f)]
+    [InlineData(Category.Bracelet, false, 1.5f)]
+    public void An_item_replaces_the_last_and_a_second_press_takes_off_all_but_hair(Category category, bool stays, float zoom)
+    {
+        using var game = Enter();
+        var (first, second) = (FirstItem(category), SecondFree(category));
+        game.Choose(first);
+        game.Choose(second);
+        Assert.Equal((second, zoom), (Shown(category), GamePlay_1.instance.Char.Node.Scale.X));
+        Assert.Equal((false, true), (game.ButtonOf(first).Tick.Active, game.ButtonOf(second).Tick.Active));
+
+        game.Choose(second);
+        Assert.Equal((stays, stays), (Shown(category) is not null, game.ButtonOf(second).Tick.Active));
+        Assert.Null(GameManager.Instance.Dress);
+    }
+
+    [Theory]
+    [InlineData(1, Category.Bag, "Use4Bag")]
+    [InlineData(2, Category.Earring, "UseEarrings")]
+    [InlineData(3, Category.Necklace, "UseNecklace")]
+    public void Only_the_item_a_task_names_counts_once_and_gives_its_step_back(int day, Category category, string key)
+    {
+        using var game = Enter(day: day);
+        foreach (var other in ((Category[])[Category.Earring, Category.Necklace, Category.Bracelet, Category.Bag]).Except([category]))
+            game.Choose(FirstItem(other));
+        Assert.Equal(0, game.Prefs.GetInt(key));
+
+        game.Choose(FirstItem(category));
+        game.Choose(SecondFree(category));
+        Assert.Equal(1, game.Prefs.GetInt(key));
+        game.Choose(SecondFree(category));
+        Assert.Equal(0, game.Prefs.GetInt(key));
+
+        game.Choose(FirstItem(category, ItemLock.Coins));
+        game.Tap("Panel_Back");
+        Assert.Equal(0, game.Prefs.GetInt(key));
+    }
+
+    [Fact]
+    public void The_gate_asks_for_shoes_then_for_makeup_and_each_notice_leads_back_to_editing()
+    {
+        using var game = Enter();
+        game.Choose(FirstItem(Category.Dress));
+        game.Preview();
+        game.Tap("Submit_Btn");
+        game.TapWhenReady("NotDU_Ok");
+
+        game.Choose(FirstItem(Category.Shoes));
+        game.Preview();
+        game.Tap("Submit_Btn");
+        game.TapWhenReady("MU_Notice");
+        game.Preview();
+        game.Tap("Back_Btn");
+        game.Preview();
+
+        game.SubmitLook();
+        Assert.False(game.CanTap("Exit_Btn"));
+        Assert.Equal(2, game.Prefs.GetInt("MusicOrginal"));
+    }
+
+    [Fact]
+    public void Leaving_asks_first_and_goes_to_the_menu_by_the_loading_screen()
+    {
+        using var game = Enter();
+        game.Tap("Exit_Btn");
+        game.TapWhenReady("Exit_No");
+        game.TapWhenReady("Exit_Btn");
+        game.TapWhenReady("Exit_Yes");
+        game.WaitForScene(SceneNames.Loading, 0.5f);
+        Assert.Equal(Routes.MainMenu, GameManager.Instance.SceneName);
+    }
+
+    [Fact]
+    public void An_interstitial_is_counted_down_every_forty_seconds_and_a_mode_switch_starts_the_count_again()
+    {
+        using var game = TestGame.Open(SceneNames.DressUp);
+        game.Wait(35.5f);
+        Assert.False(game.Shows("Loadingad"));
+        foreach (var digit in "3210")
+        {
+            game.Wait(1);
+            Assert.Equal((true, $"{digit}"), (game.Shows("Loadingad"), game.TextOf("LoadingadCounter")));
+        }
+        game.Wait(0.9f);
+        Assert.True(game.ShowsAd());
+        game.CloseAd();
+        game.StartDressing();
+        Assert.Equal((false, 1), (game.Shows("Loadingad"), game.Prefs.GetInt("LoadingShow")));
+
+        game.WaitUntil(() => game.Shows("Loadingad"), 40);
+        game.SwitchMode();
+        game.Wait(34);
+        Assert.False(game.Shows("Loadingad") || game.ShowsAd());
+    }
+
+    [Theory]
+    [InlineData("Makeup_Btn", 4f)]
+    [InlineData("Dressup_Btn", 4.85f)]
+    public void A_mode_switch_blocks_the_screen_and_shows_its_interstitial_on_time(string button, float seconds)
+    {
+        using var game = Enter();
+        if (button == "Dressup_Btn")
+            game.SwitchMode();
+        game.Wait(5);
+        game.Tap(button);
+        Assert.False(game.CanTap(button) || game.CanTap("Exit_Btn"));
+        game.Wait(seconds - 0.1f);
+        Assert.False(game.ShowsAd());
+        game.Wait(0.2f);
+        Assert.True(game.ShowsAd());
+    }
+}
