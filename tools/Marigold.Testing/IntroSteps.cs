@@ -16,10 +16,13 @@ public static class IntroSteps
     /// <summary>The avatar id or event word that a portrait or an event's card shows.</summary>
     public static string PictureOf(this TestGame game, string path) => game.Find(path + "/Picture").Get<Image>()!.Sprite!.Name;
 
-    /// <summary>Sits through the versus intro, the event intro or the roulette, and starts its contest.</summary>
+    /// <summary>Sits through the versus intro, the event intro or the roulette, and goes on to the dress-up scene.</summary>
     public static void StartContest(this TestGame game)
     {
         game.TapWhenReady("Start_Btn");
         game.WaitForScene(SceneNames.Loading);
+        game.WaitThroughAds(() => game.CanTap("Tap_Btn"));
+        game.Tap("Tap_Btn");
+        game.WaitForScene(SceneNames.DressUp);
     }
 }
