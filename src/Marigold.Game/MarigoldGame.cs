@@ -41,6 +41,7 @@ public static class MarigoldGame
         var stage = new Stage(services, [.. Scenes, .. extraScenes]);
         stage.Register(options);
         stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
+        stage.Assets.Mount(EventCards.Folder, EventCards.Compose);
         AdSetup.RegisterServices(stage, options);
 
         // The last run may have been closed on the result screen.

@@ -11,6 +11,7 @@ public sealed class AssetCatalog(string folder, ILogger log)
 
     private readonly Dictionary<string, Lazy<Sprite>> drawings = Folders.GetOrAdd(Path.Combine(folder, "art"), Index);
     private readonly List<(string Prefix, Func<string, Sprite?> Find)> mounts = [];
+    private readonly ConcurrentDictionary<string, Sprite> composed = [];
 
     /// <summary>The assets that ship beside the program.</summary>
     public static string DefaultFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -35,10 +36,12 @@ public sealed class AssetCatalog(string folder, ILogger log)
         {
             if (drawings.TryGetValue(path, out var drawing))
                 return drawing.Value;
+            if (composed.TryGetValue(path, out var known))
+                return known;
             foreach (var (prefix, find) in mounts)
             {
                 if (path.StartsWith(prefix, StringComparison.Ordinal) && find(path[prefix.Length..]) is { } sprite)
-                    return sprite;
+                    return composed[path] = sprite;
             }
             log.Error("There is no drawing {Path}", path);
         }

@@ -3,8 +3,13 @@ namespace Marigold.Game.Wardrobe;
 /// <summary>The events' illustrations, 600 by 760: each setting with a bride dressed for it.</summary>
 public static class EventCards
 {
+    /// <summary>The resource path that an event word is appended to.</summary>
+    public const string Folder = "DefaultObj/EventCards/";
+
     /// <summary>The illustration, named by its event word.</summary>
-    public static Sprite Load(string eventName)
+    public static Sprite Load(string eventName) => Sprite.Load(Folder + eventName);
+
+    internal static Sprite Compose(string eventName)
     {
         var setting = Sprite.Load("cards/" + eventName.ToLowerInvariant());
         var model = Avatars.Ids.Select(Avatars.LookOf).FirstOrDefault(look => look[Category.Dress]?.FirstWord == eventName);

@@ -46,7 +46,7 @@ internal sealed class Contender
     {
         var side = MathF.Sign(Node.Position.X);
         Node.MoveTo(Node.Position, seconds, Ease.OutBack);
-        Node.RotateTo(0, seconds * 1.5f, Ease.OutBack);
+        Node.RotateTo(0, seconds, Ease.OutBack);
 
         // Starting just within sight, her drawings are ready when the scene opens.
         (Node.Position, Node.Rotation) = (Node.Position with { X = side * (Canvas.Width / 2 + 110) }, side * 14);
