@@ -46,6 +46,11 @@ internal sealed unsafe class GameWindow : IDisposable
         log.Information("Drawing {Way:l} at {Width}x{Height}", screen is GlScreen ? "with OpenGL" : "on the CPU", width, height);
         SDL_SetWindowMinimumSize(window, 90, 160);
         SDL_ShowWindow(window);
+        if (screen.Acquire() is var (surface, _))
+        {
+            Renderer.Clear(surface.Canvas);
+            screen.Present();
+        }
     }
 
     public IScreen Screen { get; }

@@ -2,8 +2,10 @@ using Marigold.Engine.Audio;
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Scenes;
 using Marigold.Engine.Storage;
+using Marigold.Engine.Ui;
 using Marigold.Game;
 using Marigold.Game.Core.Analytics;
+using Marigold.Game.Wardrobe;
 using Serilog;
 using Serilog.Core;
 using SkiaSharp;
@@ -24,7 +26,9 @@ internal static class Launcher
         try
         {
             using var save = new SaveFile(options.DataFolder, message => Tell(log, message));
-            Play(options, save, desktop, log);
+            var seed = options.Seed ?? Random.Shared.Next();
+            log.Information("Starting with seed {Seed}", seed);
+            Play(options, Services(seed, new PreferenceStore(save.Loaded, save.Save), desktop, log), desktop);
             return 0;
         }
         catch (Exception error) when (error is SaveUnavailableException or NoDisplayException)
@@ -34,28 +38,42 @@ internal static class Launcher
         }
     }
 
-    private static void Play(LaunchOptions options, SaveFile save, Desktop desktop, ILogger log)
+    public static int RecordArt()
     {
-        var seed = options.Seed ?? Random.Shared.Next();
-        log.Information("Starting with seed {Seed}", seed);
-        var assets = new AssetCatalog(AssetCatalog.DefaultFolder, log);
+        using var desktop = new Desktop(Logger.None);
+        using var stage = new Stage(Services(0, new PreferenceStore(PreferenceData.Empty, _ => { }), desktop, Logger.None), scenes: []);
+        ArtRecorder.Record(stage);
+        return 0;
+    }
 
-        // Drawing the icon now also has the SVG parser warm by the time the window is up.
-        var icon = Task.Run(() => DrawIcon(assets, log));
+    private static StageServices Services(int seed, PreferenceStore prefs, Desktop desktop, ILogger log)
+    {
+        var assets = new AssetCatalog(AssetCatalog.DefaultFolder, log);
+        return new(TimeProvider.System, new RandomSource(seed), prefs, log, assets, new SoundLibrary(Path.Combine(assets.Folder, "sound"), log), new Mixer(), desktop);
+    }
+
+    private static void Play(LaunchOptions options, StageServices services, Desktop desktop)
+    {
+        var log = services.Log;
+
+        // Opening a window is mostly waiting, which other threads can fill with what the first scenes will need.
+        var icon = Task.Run(() => DrawIcon(services.Assets, log));
+        var settings = Task.Run(() => GameSettings.Load(options.DataFolder, log));
+        Task.Run(() => DecoreConfig.Wearables);
+        Task.Run(() => services.Sounds.Find("music/menu"));
+        Task.Run(() => Typeface.Get(bold: true));
         using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software, log);
 
-        var sounds = new SoundLibrary(Path.Combine(assets.Folder, "sound"), log);
-        var services = new StageServices(TimeProvider.System, new RandomSource(seed), new PreferenceStore(save.Loaded, save.Save), log, assets, sounds, new Mixer(), desktop);
         var analytics = new LocalAnalyticsClient(options.DataFolder, services.Clock, log);
-        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, GameSettings.Load(options.DataFolder, log), options.Offline), options.Scene);
+        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, settings.Result, options.Offline), options.Scene);
         using var loop = new FrameLoop(stage, window, desktop);
-
-        // The picture comes first; whatever can follow it does.
         loop.RunUntilShowing();
         log.Information("The first scene is showing");
+
+        Task.Run(services.Assets.ReadAhead);
         using var speaker = Speaker.Open(services.Mixer, log);
         if (speaker is not null)
-            sounds.Prepare();
+            services.Sounds.Prepare();
         using (var picture = icon.Result)
             window.SetIcon(picture);
         loop.Run();

@@ -1,3 +1,3 @@
 using Marigold;
 
-return CommandLine.Run(args, Launcher.Launch);
+return args is [Marigold.Game.ArtRecorder.Command] ? Launcher.RecordArt() : CommandLine.Run(args, Launcher.Launch);

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Marigold.Engine.Audio;
 using Marigold.Engine.Drawing;
+using Marigold.Game;
+using Marigold.Testing;
 using Marigold.Tools.Bench;
 using Marigold.Tools.Crash;
 using Marigold.Tools.Sheets;
@@ -26,10 +28,12 @@ bench.SetAction(line => Benchmark.Run(line.GetRequiredValue(only)));
 var times = new Option<int>("--times") { Description = "How many processes to kill", DefaultValueFactory = _ => 100 };
 var crash = new Command("crash", "Kill a process that is saving, again and again, and check what it leaves") { times };
 crash.SetAction(line => CrashTrial.Run(line.GetValue(times)));
-var victim = new Command(CrashTrial.VictimCommand) { folder };
-victim.Hidden = true;
+var victim = new Command(CrashTrial.VictimCommand) { Hidden = true, Arguments = { folder } };
 victim.SetAction(line => CrashTrial.SaveUntilKilled(Created(line)));
 
-return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, crash, victim }.Parse(args).Invoke();
+var recordArt = new Command(ArtRecorder.Command) { Hidden = true };
+recordArt.SetAction(_ => ArtRecorder.Record(TestGame.Open(TestGame.EmptyScene).Stage));
+
+return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, crash, victim, recordArt }.Parse(args).Invoke();
 
 string Created(ParseResult line) => Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;

@@ -9,7 +9,7 @@ public sealed class AssetCatalog(string folder, ILogger log)
 {
     private static readonly ConcurrentDictionary<string, Dictionary<string, Lazy<Sprite>>> Folders = [];
 
-    private readonly Dictionary<string, Lazy<Sprite>> drawings = Folders.GetOrAdd(Path.Combine(folder, "art"), Index);
+    private readonly Dictionary<string, Lazy<Sprite>> drawings = Folders.GetOrAdd(folder, Index);
     private readonly List<(string Prefix, Func<string, Sprite?> Find)> mounts = [];
     private readonly ConcurrentDictionary<string, Sprite> composed = [];
 
@@ -52,15 +52,23 @@ public sealed class AssetCatalog(string folder, ILogger log)
         return Sprite.Empty;
     }
 
-    private static Dictionary<string, Lazy<Sprite>> Index(string art)
+    /// <summary>Reads what is known of every drawing before it is parsed, so that no scene has to. Meant for a background thread.</summary>
+    public void ReadAhead()
     {
+        foreach (var key in Keys)
+            Load(key);
+    }
+
+    private static Dictionary<string, Lazy<Sprite>> Index(string folder)
+    {
+        var art = Path.Combine(folder, "art");
         var index = new Dictionary<string, Lazy<Sprite>>();
         foreach (var file in Directory.Exists(art) ? Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories) : [])
         {
             var key = Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace(Path.DirectorySeparatorChar, '/');
             index[key] = new(() =>
             {
-                var drawing = new DrawingFile(key, file);
+                var drawing = new DrawingFile(key, file, folder);
                 return new Sprite(Path.GetFileName(key), drawing.View, drawing.Slice, [new(drawing, null, Colourway.None, Matrix3x2.Identity)]);
             });
         }

@@ -15,10 +15,11 @@ internal sealed partial class DrawingFile
 
     private readonly string path;
 
-    public DrawingFile(string key, string path)
+    public DrawingFile(string key, string path, string assetFolder)
     {
-        (Key, this.path) = (key, path);
+        (Key, this.path, AssetFolder) = (key, path, assetFolder);
         var text = File.ReadAllText(path);
+        Fingerprint = Recordings.Fingerprint(text);
         var box = Numbers(ViewBox().Match(text)) ?? throw new InvalidDataException("It has no viewBox.");
         View = SKRect.Create(box[0], box[1], box[2], box[3]);
         Slice = Numbers(SliceAttribute().Match(text)) is { } edges ? new SKRect(edges[0], edges[1], edges[2], edges[3]) : null;
@@ -27,6 +28,11 @@ internal sealed partial class DrawingFile
     }
 
     public string Key { get; }
+
+    public string AssetFolder { get; }
+
+    /// <summary>Changes whenever the file's text does.</summary>
+    public ulong Fingerprint { get; }
 
     public SKRect View { get; }
 

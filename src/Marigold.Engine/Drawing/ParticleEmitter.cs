@@ -60,13 +60,14 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 
     internal override bool Prepare(DrawContext context)
     {
-        var ready = true;
         for (var i = 0; i < sprites.Length; i++)
         {
-            ready &= trackers[i].Want(RasterKey.For(sprites[i], sprites[i].View, context.Density * (Size.Max / sprites[i].View.Width)), context);
+            trackers[i].Want(RasterKey.For(sprites[i], sprites[i].View, context.Density * (Size.Max / sprites[i].View.Width)), context);
             trackers[i].Advance();
         }
-        return ready;
+
+        // No scene is held back for its particles.
+        return true;
     }
 
     protected internal override void Draw(DrawContext context)

@@ -5,7 +5,7 @@ namespace Marigold.Engine.Drawing;
 /// <summary>The most recently used parsed drawings, shared by all threads.</summary>
 internal static class PictureCache
 {
-    private const int Capacity = 500;
+    private const int Capacity = 160;
 
     private static readonly Dictionary<string, Entry> Entries = [];
     private static long uses;
@@ -37,7 +37,7 @@ internal static class PictureCache
         public void Draw(SKCanvas canvas, SpritePart part)
         {
             lock (gate)
-                canvas.DrawPicture(picture ??= part.File.Record(part.Layer, part.Colours), part.Placement.ToSkia());
+                canvas.DrawPicture(picture ??= Recordings.Find(part) ?? part.File.Record(part.Layer, part.Colours), part.Placement.ToSkia());
         }
 
         public void Release()

@@ -101,7 +101,8 @@ public sealed class Renderer : IDisposable
         clipShape.Dispose();
     }
 
-    internal static void Clear(SKCanvas canvas) => canvas.Clear(Letterbox);
+    /// <summary>Fills the canvas with the colour that surrounds the view.</summary>
+    public static void Clear(SKCanvas canvas) => canvas.Clear(Letterbox);
 
     /// <summary>Has the scene's closed panels and unseen list items rasterised at leisure, as far as the cache has room.</summary>
     internal void PrepareAhead()

@@ -30,6 +30,8 @@ public sealed class Sprite : IEquatable<Sprite>
 
     internal SKRect? Slice { get; }
 
+    internal IEnumerable<SpritePart> Parts => parts;
+
     /// <summary>The sprite for a key of the running game's catalogue, such as "kit/coin".</summary>
     public static Sprite Load(string key) => Stage.Current.Assets.Load(key);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Marigold.Engine.Audio.Synthesis;
 
 /// <summary>Renders a score: its notes, then the room, then the level.</summary>
@@ -7,9 +9,23 @@ internal static class Synthesiser
     private const float RumbleCut = MathF.Tau * 25 / Mixer.SampleRate;
     private const int LoudnessWindowFrames = Mixer.SampleRate / 10;
 
-    public static Samples Render(Score score)
+    public static unsafe Samples Render(Score score)
     {
-        var mix = new float[score.Frames * score.Channels];
+        // A track's mix is tens of megabytes that the collector would hold on to long after they are done with.
+        var length = score.Frames * score.Channels;
+        var memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
+        {
+            return Render(score, new Span<float>(memory, length));
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
+
+    private static Samples Render(Score score, Span<float> mix)
+    {
         AddNotes(score, mix);
         if (score.Room > 0)
             AddRoom(score, mix);
@@ -19,7 +35,7 @@ internal static class Synthesiser
         return new Samples(ToLevel(score, mix), score.Channels);
     }
 
-    private static void AddNotes(Score score, float[] mix)
+    private static void AddNotes(Score score, Span<float> mix)
     {
         var renderer = new StrokeRenderer();
         foreach (var alike in score.Notes.GroupBy(note => note.Stroke))
@@ -37,13 +53,13 @@ internal static class Synthesiser
     }
 
     /// <summary>Adds a note to the mix. In a loop, what runs past the end is heard at the beginning.</summary>
-    private static void Place(Score score, float[] mix, Note note, ReadOnlySpan<float> sound)
+    private static void Place(Score score, Span<float> mix, Note note, ReadOnlySpan<float> sound)
     {
         var stereo = score.Channels == 2;
         var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         (left, right) = stereo ? (left * note.Level, right * note.Level) : (note.Level, 0);
 
-        var position = (long)Math.Round(note.Start * Mixer.SampleRate) * score.Channels;
+        var position = (int)Math.Round(note.Start * Mixer.SampleRate) * score.Channels;
         foreach (var sample in sound)
         {
             if (position >= mix.Length)
@@ -59,7 +75,7 @@ internal static class Synthesiser
         }
     }
 
-    private static void AddRoom(Score score, float[] mix)
+    private static void AddRoom(Score score, Span<float> mix)
     {
         var reverb = new Reverb();
         var last = score.Channels - 1;
@@ -75,7 +91,7 @@ internal static class Synthesiser
         }
     }
 
-    private static void RemoveRumble(Score score, float[] mix)
+    private static void RemoveRumble(Score score, Span<float> mix)
     {
         for (var channel = 0; channel < score.Channels; channel++)
         {
@@ -99,7 +115,7 @@ internal static class Synthesiser
             yield return (score.Frames - 1 - (before - 1) % score.Frames) * score.Channels;
     }
 
-    private static void FadeOut(float[] mix)
+    private static void FadeOut(Span<float> mix)
     {
         var length = mix.Length / 4;
         for (var i = 0; i < length; i++)
@@ -107,7 +123,7 @@ internal static class Synthesiser
     }
 
     /// <summary>Brings a loop's average, or the loudest moment of anything else, to the score's loudness as far as its peaks allow.</summary>
-    private static short[] ToLevel(Score score, float[] mix)
+    private static short[] ToLevel(Score score, Span<float> mix)
     {
         var window = score.IsSeamless ? mix.Length : LoudnessWindowFrames * score.Channels;
         double energy = 0, loudest = 0, peak = 0;

@@ -110,6 +110,23 @@ public sealed class RendererTests : IDisposable
         Assert.Contains(game.Host.LogLines, line => line.Contains(key));
     }
 
+    [Fact]
+    public void ARecordingShowsInPlaceOfItsDrawingAndOnlyWantedOnesAreKept()
+    {
+        Draw("seal", """viewBox="0 0 9 9"><rect width="9" height="9" fill="#00ff00"/></svg>""");
+        var copy = Directory.CreateDirectory(folder["copy/art"]).FullName;
+        File.Move(folder["art/seal.svg"], Path.Combine(copy, "seal.svg"));
+        var catalogue = new AssetCatalog(folder["copy"], game.Stage.Log);
+        var seal = catalogue.Load("seal");
+
+        Assert.Equal((2, 0), (Recordings.Make(catalogue, [seal, assets.Load("frame")]), Recordings.Make(catalogue, [seal])));
+        File.Delete(Path.Combine(copy, "seal.svg"));
+        Add(seal, 0);
+
+        Assert.Single(Directory.GetFiles(folder["copy/recordings"]));
+        Assert.Equal([SKColors.Lime], ColoursAt(Vector2.Zero));
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(500, 1400)]
