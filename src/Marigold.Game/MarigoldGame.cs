@@ -5,6 +5,7 @@ using Marigold.Game.Core.LoadingScreen;
 using Marigold.Game.Core.Menu;
 using Marigold.Game.Core.Splash;
 using Marigold.Game.DressUp;
+using Marigold.Game.MiniGames.Spa;
 using Marigold.Game.Modes.EventIntro;
 using Marigold.Game.Modes.LeftRight;
 using Marigold.Game.Modes.Regions;
@@ -25,6 +26,7 @@ public static class MarigoldGame
         new(SceneNames.Splash, SplashLayout.Build),
         new(SceneNames.Loading, LoadingLayout.Build),
         new(SceneNames.MainMenu, MenuLayout.Build),
+        new(SceneNames.Spa, SpaLayout.Build),
         new(SceneNames.DressUp, DressUpLayout.Build),
         new(SceneNames.RegionSelection, RegionLayout.Build),
         new(SceneNames.Versus, VersusLayout.Build),

@@ -1,4 +1,5 @@
 using Marigold.Game.Core.LoadingScreen;
+using Marigold.Game.MiniGames.Spa;
 using Marigold.Game.Modes.LeftRight;
 
 namespace Marigold.Game.Core;
@@ -13,4 +14,8 @@ public sealed class TitleAnimation : Component
     public void Up1_fun() => LeftRightScript.instance.SoundObj.Play(LeftRightSound.LeftUp);
 
     public void Up2_fun() => LeftRightScript.instance.SoundObj.Play(LeftRightSound.RightUp);
+
+    public void LiqDip_fun() => SpaScript.instance.SoundObj.Play(SpaSound.JarDip);
+
+    public void LiqDipStop_fun() => SpaScript.instance.SoundObj.Stop(SpaSound.JarDip);
 }
