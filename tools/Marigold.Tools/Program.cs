@@ -6,6 +6,7 @@ using Marigold.Testing;
 using Marigold.Tools.Bench;
 using Marigold.Tools.Crash;
 using Marigold.Tools.Sheets;
+using Marigold.Tools.Soak;
 using Marigold.Tools.Sounds;
 using Marigold.Tools.Tours;
 
@@ -25,6 +26,11 @@ sounds.SetAction(line => SoundExport.Write(new SoundLibrary(Path.Combine(AssetCa
 var bench = new Command("bench", "Play every screen at 540x960 on the CPU and print its frame times") { only };
 bench.SetAction(line => Benchmark.Run(line.GetRequiredValue(only)));
 
+var seed = new Option<int>("--seed") { Description = "Which random play-through", DefaultValueFactory = _ => 1 };
+var minutes = new Option<int>("--minutes") { Description = "How much game time to play", DefaultValueFactory = _ => 30 };
+var soak = new Command("soak", "Play at random, headless, and fail on any error, wrong payment or dead end") { seed, minutes };
+soak.SetAction(line => SoakRun.Run(line.GetValue(seed), line.GetValue(minutes)));
+
 var times = new Option<int>("--times") { Description = "How many processes to kill", DefaultValueFactory = _ => 100 };
 var crash = new Command("crash", "Kill a process that is saving, again and again, and check what it leaves") { times };
 crash.SetAction(line => CrashTrial.Run(line.GetValue(times)));
@@ -34,6 +40,6 @@ victim.SetAction(line => CrashTrial.SaveUntilKilled(Created(line)));
 var recordArt = new Command(ArtRecorder.Command) { Hidden = true };
 recordArt.SetAction(_ => ArtRecorder.Record(TestGame.Open(TestGame.EmptyScene).Stage));
 
-return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, crash, victim, recordArt }.Parse(args).Invoke();
+return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, soak, crash, victim, recordArt }.Parse(args).Invoke();
 
 string Created(ParseResult line) => Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;
