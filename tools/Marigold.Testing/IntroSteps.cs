@@ -20,9 +20,6 @@ public static class IntroSteps
     public static void StartContest(this TestGame game)
     {
         game.TapWhenReady("Start_Btn");
-        game.WaitForScene(SceneNames.Loading);
-        game.WaitThroughAds(() => game.CanTap("Tap_Btn"));
-        game.Tap("Tap_Btn");
-        game.WaitForScene(SceneNames.DressUp);
+        game.LoadInto(SceneNames.DressUp);
     }
 }

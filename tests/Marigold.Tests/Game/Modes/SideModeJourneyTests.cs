@@ -12,21 +12,14 @@ public sealed class SideModeJourneyTests
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         game.TapWhenReady(button);
-        LoadInto(game, scene);
+        game.LoadInto(scene);
         if (scene == SceneNames.LeftRight)
             game.PlayLeftRight(doubled: true);
         else
             game.PlayVoting(doubled: true);
 
-        LoadInto(game, SceneNames.DressUp);
+        game.LoadInto(SceneNames.DressUp);
         Assert.Equal(nextEvent, WeddingEvent.Current.Name);
         Assert.InRange(game.Gems, fewestGems, mostGems);
-    }
-
-    private static void LoadInto(TestGame game, string scene)
-    {
-        game.WaitThroughAds(() => game.CanTap("Tap_Btn"));
-        game.Tap("Tap_Btn");
-        game.WaitForScene(scene);
     }
 }
