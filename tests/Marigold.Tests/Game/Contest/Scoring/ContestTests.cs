@@ -1,0 +1,194 @@
+using Marigold.Game.Contest.Scoring;
+using Marigold.Game.Core;
+using Marigold.Game.Wardrobe;
+using Marigold.Testing;
+
+namespace Marigold.Tests.Game.Contest.Scoring;
+
+public sealed class ContestTests
+{
+    private static GameManager Board => GameManager.Instance;
+
+    [Fact]
+    public void A_win_is_recorded_paid_and_leads_to_the_next_event()
+    {
+        using var game = Open(WeddingEvent.Dinner, saved: [("Day", 7), ("Win4GamesR", 2)]);
+        Submit(game, suitEvent: true, ContestSteps.Jewellery);
+        game.WatchScoring();
+
+        Assert.True(game.Shows("WinObj") && !game.Shows("WinObj2"));
+        Assert.Equal($"{Board.User_Score}", game.TextOf("UserScore"));
+        Assert.Equal($"{Board.RandomUser_Score}", game.TextOf("RandomScore"));
+        Assert.Equal([Board.User_Score, 1, 1, 1, 3], Read(game, "CharHighScore", "TotalGame", "NoOfWins", "Win7Game", "Win4GamesR"));
+        Assert.Contains(("dinner_end", "dinner_end", "completed"), game.Host.Events);
+        var bride = game.Find("Char").Get<Figure>()!;
+        Assert.All(Enum.GetValues<Category>(), item => Assert.Equal(bride[item].RestingScale, bride[item].Node.Scale.X));
+
+        game.LeaveStage();
+        game.CollectAndGoHome();
+
+        Assert.InRange(game.Coins, 250, 299);
+        Assert.Equal((WeddingEvent.Party, Routes.Gameplay, 1), (Board.ThemeName, Board.SceneName, game.Prefs.GetInt(WeddingEvent.Dinner)));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void A_loss_breaks_the_winning_run_and_a_tie_does_not(bool tie, int run)
+    {
+        using var game = Open(WeddingEvent.Haldi, saved: [("Day", 7), ("Win4GamesR", 3), ("No", 1), ("CharHighScore", 200)]);
+        Submit(game, suitEvent: false);
+        game.WaitUntil(() => Board.RandomUser_Score > 0);
+        Assert.InRange(Board.User_Score, 72, 99);
+        if (tie)
+            Board.User_Score = Board.RandomUser_Score;
+        game.WatchScoring();
+
+        Assert.Equal((false, !tie), (game.Shows("WinObj"), game.Shows("WinObj2")));
+        Assert.Equal([200, 1, 0, 0, run], Read(game, "CharHighScore", "TotalGame", "NoOfWins", "Win7Game", "Win4GamesR"));
+
+        game.LeaveStage();
+        game.CollectAndGoHome();
+
+        Assert.InRange(game.Coins, tie ? 0 : 100, tie ? 0 : 249);
+        Assert.Equal((WeddingEvent.Haldi, 0), (Board.ThemeName, game.Prefs.GetInt(WeddingEvent.Haldi)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Totals_and_payments_are_the_same_at_any_frame_rate(int seed)
+    {
+        var outcomes = new[] { 15, 60, 240 }.Select(framesPerSecond =>
+        {
+            using var game = TestGame.Open(SceneNames.DressUp, seed: seed, framesPerSecond: framesPerSecond);
+            game.PlayContest();
+            return (Board.User_Score, Board.RandomUser_Score, game.Coins, game.Gems);
+        });
+
+        Assert.Single(outcomes.Distinct());
+    }
+
+    [Theory]
+    [InlineData(0, false, 2)]
+    [InlineData(0, true, 4)]
+    [InlineData(150, true, 0)]
+    public void Equal_totals_of_the_last_contest_earn_a_bonus_after_makeup_and_after_jewellery(int lastTotal, bool earrings, int bonus)
+    {
+        using var game = Open(WeddingEvent.Dinner);
+        Board.User_Score = lastTotal;
+        Submit(game, suitEvent: true, earrings ? [Category.Earring] : []);
+        game.WatchScoring();
+
+        var shown = game.Find("UserScore_Panels").Children.Where(node => node.Name.EndsWith("_Panel", StringComparison.Ordinal))
+            .Sum(panel => int.Parse(game.TextOf($"UserScore_Panels/{panel.Name}/Points")));
+        Assert.Equal(shown + bonus, Board.User_Score);
+    }
+
+    [Theory]
+    [InlineData(WeddingEvent.Party, true)]
+    [InlineData(WeddingEvent.Sangeet, false)]
+    public void The_opponent_appears_after_the_countdown_dressed_for_the_event(string theme, bool dressIsStored)
+    {
+        using var game = Open(theme);
+        Profile.OpponentAvatar = Avatars.Ids.First(id => Avatars.LookOf(id).Skin != new Look().Skin);
+        Submit(game, suitEvent: true);
+        var countdown = new List<string>();
+        game.WaitUntil(() =>
+        {
+            countdown.Add(game.TextOf("Countdown"));
+            return game.Shows("RandomChar");
+        });
+
+        Assert.Equal(["", "00:04", "00:03", "00:02", "00:01"], countdown.Distinct());
+        var look = game.Find("RandomChar").Get<Figure>()!.Look;
+        Assert.Equal((theme, Avatars.LookOf(Profile.OpponentAvatar).Skin), (look[Category.Dress]!.FirstWord, look.Skin));
+        Assert.Equal(dressIsStored, game.Prefs.Has("RandomDress"));
+        Assert.Equal([look[Category.Hair]!.Index, look[Category.Bracelet]!.Index], Read(game, "RandomHair", "RandomBracelet"));
+    }
+
+    [Fact]
+    public void Next_counts_a_finished_contest_once()
+    {
+        using var game = Open(WeddingEvent.Dinner, saved: [("Day", 3)]);
+        Submit(game, suitEvent: true);
+        game.WatchScoring();
+        var next = TestGame.MiddleOf(game.Find("NextBtn_Vs"));
+
+        for (var tap = 0; tap < 3; tap++)
+            game.TapAt(next);
+        game.WaitForScene(SceneNames.WinLose);
+
+        Assert.Equal(1, game.Prefs.GetInt("Comp3Game"));
+    }
+
+    [Theory]
+    [InlineData(60, 59, false)]
+    [InlineData(50, 49, true)]
+    [InlineData(0, 0, true)]
+    public void Levels_are_marked_within_the_first_fifty_ranks(int rank, int rankAfter, bool marked)
+    {
+        using var game = Open(WeddingEvent.Dinner, saved: [("RankCount", rank)]);
+
+        CareerScore.instance.SetLvl_Value();
+
+        Assert.Equal((rankAfter, marked), (game.Prefs.GetInt("RankCount"), game.Prefs.Has("Level_1")));
+    }
+
+    [Theory]
+    [InlineData(true, 3, "ScoreAbove160")]
+    [InlineData(false, 5, "4GameTraining")]
+    public void A_practice_unlocks_the_next_event_and_is_paid_in_place_of_the_last_contest(bool accessories, int day, string task)
+    {
+        using var game = Open(WeddingEvent.Roka, saved: [("Day", day)]);
+        (Board.ModeName, Board.User_Score, Board.RandomUser_Score) = ("VsMode", 200, 100);
+        game.DressForPreview(suitEvent: true, accessories ? [Category.Bag, Category.Necklace] : []);
+        game.Tap("Practice_Btn");
+        game.WatchScoring();
+        game.Wait(45);
+
+        Assert.False(game.ShowsAd());
+        Assert.Equal($"{Board.TrainingScore}", game.TextOf("TrainingTotal"));
+        Assert.InRange(Board.TrainingScore - (accessories ? 55 : 0), 103, accessories ? 165 : 152);
+        Assert.Equal([1, 1, 1, 0], Read(game, WeddingEvent.Haldi, task, "TotalGame", "NoOfWins"));
+
+        game.LeaveStage();
+        game.Wait(1);
+        Assert.True(game.Shows("TrainingScore") && !game.Shows("CareerObj"));
+        game.CollectAndGoHome();
+
+        var bothSuit = DressUpSteps.FirstItem(Category.Shoes).FirstWord == WeddingEvent.Indian;
+        Assert.InRange(game.Coins, bothSuit ? 300 : 200, bothSuit ? 349 : 249);
+        Assert.Equal(0, game.Prefs.GetInt(WeddingEvent.Roka));
+    }
+
+    [Fact]
+    public void A_practice_needs_a_dress_and_shoes()
+    {
+        using var game = Open(WeddingEvent.Roka);
+        game.StartDressing();
+        game.Preview();
+
+        game.Tap("Practice_Btn");
+        game.TapWhenReady("NotDU_Ok");
+
+        game.WaitUntil(() => game.CanTap("Preview_Btn"));
+        Assert.Null(Board.ModeName);
+    }
+
+    private static TestGame Open(string theme, params (string Key, int Value)[] saved) => TestGame.Open(SceneNames.DressUp, framesPerSecond: 30, arrange: stage =>
+    {
+        Board.ThemeName = theme;
+        foreach (var (key, value) in saved)
+            stage.Prefs.SetInt(key, value);
+    });
+
+    private static void Submit(TestGame game, bool suitEvent, params Category[] accessories)
+    {
+        game.DressForPreview(suitEvent, accessories);
+        game.SubmitLook();
+    }
+
+    private static IEnumerable<int> Read(TestGame game, params string[] keys) => keys.Select(game.Prefs.GetInt);
+}

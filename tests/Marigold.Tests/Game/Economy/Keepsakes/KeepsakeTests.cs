@@ -1,0 +1,89 @@
+using Marigold.Engine.Ui;
+using Marigold.Game.Core;
+using Marigold.Game.Economy.Keepsakes;
+using Marigold.Testing;
+
+namespace Marigold.Tests.Game.Economy.Keepsakes;
+
+public sealed class KeepsakeTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_keepsake_of_every_event_can_be_won_also_after_an_unlock(int firstStage)
+    {
+        using var game = TestGame.Open(TestGame.EmptyScene);
+
+        foreach (var ladder in WeddingEvent.All.Select(wedding => KeepsakeLadder.Of(wedding.Name)!))
+        {
+            game.Prefs.SetInt(ladder.Event.Name, firstStage);
+            for (var stage = firstStage; stage < 6; stage++)
+                ladder.ClaimNext();
+
+            Assert.True(ladder.IsFinished);
+            Assert.Equal(6, ladder.Keepsakes.DistinctBy(keepsake => keepsake.Key).Count(keepsake => keepsake.IsOwned && !keepsake.LoadSprite().IsEmpty));
+        }
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void A_win_opens_the_next_stage_until_all_six_are_claimed(int claimed, bool opens)
+    {
+        using var game = ContestSteps.OpenResult(200, 150, arrange: stage => stage.Prefs.SetInt(WeddingEvent.Dinner, claimed));
+        game.TapWhenReady("Nothankx_Btn");
+        game.Wait(2.5f);
+
+        Assert.Equal((opens, !opens), (game.CanTap("Keepsake_Claim"), game.CanTap("HomeBtn")));
+        if (opens)
+        {
+            game.Tap("Keepsake_Claim");
+            Assert.Equal(("Claimed", false), (game.TextOf("Keepsake_Claim"), game.CanTap("Keepsake_Claim")));
+        }
+        game.GoHome();
+        Assert.Equal((6, opens), (game.Prefs.GetInt(WeddingEvent.Dinner), game.Prefs.Has("Keepsake_Dinner_ring-box")));
+    }
+
+    [Fact]
+    public void Going_home_straight_after_a_slider_bonus_still_offers_the_keepsake()
+    {
+        using var game = ContestSteps.OpenResult(200, 150);
+        game.Wait(4.2f);
+        game.Tap("GetObj");
+        game.WatchVideo();
+
+        game.TapWhenReady("HomeBtn");
+        game.TapWhenReady("Keepsake_Claim");
+        game.WaitForScene(SceneNames.Loading);
+
+        Assert.Equal(1, game.Prefs.GetInt(WeddingEvent.Dinner));
+        Assert.InRange(game.Coins, 450, 699);
+    }
+
+    [Fact]
+    public void The_closet_tells_won_keepsakes_from_locked_ones_and_reopens_on_its_first_page()
+    {
+        using var result = ContestSteps.OpenResult(200, 150);
+        result.CollectAndGoHome();
+        using var game = result.Restart(SceneNames.DressUp);
+        game.StartDressing();
+
+        game.Tap("Closet_Btn");
+        game.TapWhenReady("Europe_Btn");
+        game.Wait(1.3f);
+        Assert.Equal((false, 0), (game.Shows("ClosetObj/Indian"), game.Find("ClosetObj/Europe").Get<ScrollView>()!.Offset));
+        foreach (var (key, mark, message) in new[] { ("Keepsake_Dinner_candelabra", "Owned", "OwnedMessage"), ("Keepsake_Dinner_champagne", "Lock", "LockedMessage") })
+        {
+            game.Tap(game.ScrollTo(key));
+            game.Wait(0.3f);
+            Assert.True(game.Shows($"{key}/{mark}"));
+            Assert.Equal([message], new[] { "OwnedMessage", "LockedMessage" }.Where(game.Shows));
+            game.Tap("NoticeOk_Btn");
+        }
+        game.Tap("Closet_Cross");
+        game.TapWhenReady("Closet_Btn");
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows("ClosetObj/Indian") && !game.Shows("ClosetObj/Europe"));
+    }
+}
