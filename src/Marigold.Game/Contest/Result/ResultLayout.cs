@@ -1,5 +1,6 @@
 using Marigold.Game.Economy;
 using Marigold.Game.Economy.Keepsakes;
+using Marigold.Game.Modes.Intro;
 using SkiaSharp;
 
 namespace Marigold.Game.Contest.Result;
@@ -38,11 +39,11 @@ public static class ResultLayout
     {
         var career = screen.CareerObj = canvas.AddChild("CareerObj", 0, CardsY).Hide();
         screen.Char_Obj = new(career, "Char_Obj", Profile.Avatar, Profile.Name, Tone.Rose, new(-250, 40));
-        screen.RandomChar_Obj = new(career, "RandomChar_Obj", Profile.OpponentAvatar, "Your rival", Tone.Peacock, new(250, 40));
+        screen.RandomChar_Obj = new(career, "RandomChar_Obj", Profile.OpponentAvatar, Contender.RivalName, Tone.Peacock, new(250, 40));
         screen.Win_Dummy = career.AddChild("Win_Dummy", -225, 10).SetScale(1.05f);
         screen.Lose_Dummy = career.AddChild("Lose_Dummy", 270, -16).SetScale(0.82f);
         career.AddImage("Versus", "kit/versus", LastContest.Verdict == Verdict.Tie ? 0 : 66, 0, 150, 150);
-        screen.WinLose_Text = (AddBanner("LossBanner", ContestKit.LossText, Tone.Plum), AddBanner("WinBanner", ContestKit.WinText, Tone.Marigold));
+        screen.WinLose_Text = (AddBanner("LossBanner", ContestWidgets.LossText, Tone.Plum), AddBanner("WinBanner", ContestWidgets.WinText, Tone.Marigold));
 
         Node AddBanner(string name, string text, Tone tone) => canvas.AddRibbon(name, text, 0, BannerY + 10, 720, 170, tone).Node.Parent!.Hide();
     }

@@ -39,8 +39,8 @@ internal sealed class CareerLayout
         Gloom = Ui.AddChild("Gloom", 0, 0, Canvas.Width, Canvas.Height).Hide();
         Gloom.Add(new Box(Palette.Dimmer.WithAlpha(0x78)));
         Spotlight = Gloom.AddSpotlight();
-        WinObj = AddBanner("WinObj", ContestKit.WinText, Tone.Marigold, "WinId");
-        WinObj2 = AddBanner("WinObj2", ContestKit.LossText, Tone.Plum, "WinId2");
+        WinObj = AddBanner("WinObj", ContestWidgets.WinText, Tone.Marigold, "WinId");
+        WinObj2 = AddBanner("WinObj2", ContestWidgets.LossText, Tone.Plum, "WinId2");
         Confetti = Ui.AddConfetti("WinConfetti", 0, -200);
         Petals = Ui.AddPetals("Petals", ambient: false);
         NextBtn_Vs = Ui.AddNextButton("NextBtn_Vs", onNext);

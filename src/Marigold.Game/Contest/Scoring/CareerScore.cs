@@ -43,7 +43,8 @@ public sealed partial class CareerScore : Component
 
     private WardrobeItem Dress_fun()
     {
-        var dresses = DecoreConfig.Wearables.DressesFor(WeddingEvent.Current.Name);
+        // Never the player's own: twins on the stage would score differently for the same dress.
+        var dresses = DecoreConfig.Wearables.DressesFor(WeddingEvent.Current.Name).Where(dress => dress != ObjChar.Look[Category.Dress]).ToList();
         var DressNo = Random.Below(dresses.Count);
         if (WeddingEvent.Current.Region == WeddingEvent.Europe)
             Prefs.SetInt("RandomDress", DressNo);
@@ -70,7 +71,7 @@ public sealed partial class CareerScore : Component
         {
             Sounds.Play(DressUpSound.CountdownTick);
             view.TimerText.Text = $"00:0{left}";
-            view.TimerText.Node.SetScale(1.25f).ScaleTo(1, 0.3f);
+            view.TimerText.Node.SetScale(1.12f).ScaleTo(1, 0.3f);
             yield return Wait.Seconds(0.8f);
         }
 

@@ -27,7 +27,9 @@ public sealed class ThemeRewards(Node RewardTheme) : Component
     private static void AddShowcase(Node card, IReadOnlyList<Keepsake> prizes)
     {
         var showcase = card.AddImage("Showcase", "kit/card-plum", 0, 170, 790, 620).Node;
-        showcase.AddImage("Rays", "kit/rays", 0, 0, 590, 590).Node.RotateTo(-360, 30, Ease.Linear).Repeat();
+        var window = showcase.AddChild("Window", 0, 2, 760, 586);
+        window.Clips = true;
+        window.AddImage("Rays", "kit/rays", 0, 0, 1040, 1040).Node.RotateTo(-360, 30, Ease.Linear).Repeat();
         foreach (var (index, prize) in prizes.Index())
         {
             var niche = showcase.AddNiche(prize, (index - (prizes.Count - 1) / 2f) * 370, 0).SetScale(0);

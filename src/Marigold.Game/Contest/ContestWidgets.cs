@@ -1,7 +1,7 @@
 namespace Marigold.Game.Contest;
 
 /// <summary>The pieces that the stage and the result screen share.</summary>
-public static class ContestKit
+public static class ContestWidgets
 {
     public const string WinText = "You win!", LossText = "You lose";
 
