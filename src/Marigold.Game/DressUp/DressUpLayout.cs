@@ -2,8 +2,8 @@ using Marigold.Game.Contest.Scoring;
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.DressUp.Makeup;
 using Marigold.Game.DressUp.Wearing;
-using Marigold.Game.Economy.Store;
 using Marigold.Game.Economy.Closet;
+using Marigold.Game.Economy.Store;
 using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.DressUp;
