@@ -1,0 +1,108 @@
+using Marigold.Engine.Drawing;
+using Marigold.Engine.Ui;
+using Marigold.Game.Core;
+using Marigold.Game.MiniGames.Cake;
+using Marigold.Testing;
+
+namespace Marigold.Tests.Game.MiniGames.Cake;
+
+public sealed class CakeTests
+{
+    [Fact]
+    public void Two_cakes_in_one_run_each_pay_once_and_lead_back_to_the_menu()
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu);
+        foreach (var times in (int[])[1, 2])
+        {
+            game.TapWhenReady("Cake_Btn");
+            game.WaitForScene(SceneNames.Cake);
+            var (coins, gems) = (game.Coins, game.Gems);
+            game.BuildCake(tile: times);
+            game.Tap("DoneBtn");
+            game.TakeReward(doubled: times == 2);
+
+            Assert.InRange(game.Coins - coins, 110 * times, 129 * times);
+            Assert.InRange(game.Gems - gems, 15 * times, 19 * times);
+            Assert.Equal(Routes.CakeMaking, GameManager.Instance.SceneName);
+            game.WaitThroughAds(() => game.SceneName == SceneNames.MainMenu);
+        }
+    }
+
+    [Fact]
+    public void Every_tile_replaces_the_layer_of_its_kind_and_is_the_only_one_ticked()
+    {
+        using var game = TestGame.Open(SceneNames.Cake);
+        game.StartCake();
+        foreach (var step in CakeStep.All)
+        {
+            Assert.False(game.Shows("NextBtn") || game.Shows("DoneBtn"));
+            foreach (var (index, tile) in step.Tiles.Index())
+            {
+                game.PickLayer(step, index);
+                var layer = Assert.Single(game.Find(step.Name + "Layer").Children);
+                Assert.Equal(step.Path + tile, layer.Get<Image>()!.Sprite!.Name);
+                Assert.Equal(tile, Assert.Single(game.Find(step.Name + "Step").Descendants(), node => node.Get<CakeDecor>() is { Tick.Active: true }).Name);
+            }
+            if (!step.IsLast)
+                game.Tap("NextBtn");
+        }
+        Assert.True(game.CanTap("DoneBtn"));
+    }
+
+    [Fact]
+    public void Steps_already_chosen_can_be_walked_back_and_forth()
+    {
+        using var game = TestGame.Open(SceneNames.Cake);
+        game.BuildCake();
+        for (var i = 0; i < 4; i++)
+            game.Tap("PreviousBtn");
+        Assert.True(game.Shows("BaseStep") && !game.Shows("PreviousBtn"));
+        for (var i = 0; i < 4; i++)
+            game.Tap("NextBtn");
+        Assert.True(game.Shows("TopperStep") && !game.Shows("NextBtn"));
+
+        var toppings = game.Find("ToppingScroll").Get<ScrollView>()!;
+        game.Wait(0.4f);
+        Assert.InRange(toppings.NormalizedPosition, 0.7f, 0.95f);
+        game.Wait(0.7f);
+        Assert.Equal(0, toppings.NormalizedPosition);
+    }
+
+    [Fact]
+    public void A_topper_tapped_after_Done_does_not_bring_Done_back()
+    {
+        using var game = TestGame.Open(SceneNames.Cake);
+        game.BuildCake();
+        var topper = TestGame.MiddleOf(game.Find("Content/swans"));
+        game.Tap("DoneBtn");
+        game.TapAt(topper);
+        game.Step();
+        Assert.False(game.Find("DoneBtn").Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_leaves_for_the_menu_without_pay(bool started)
+    {
+        using var game = TestGame.Open(SceneNames.Cake);
+        game.Wait(1);
+        if (started)
+            game.BuildCake();
+        game.Tap("Back_Btn");
+        game.WaitForScene(SceneNames.Loading);
+        Assert.Equal((Routes.MainMenu, 0, 0), (GameManager.Instance.SceneName, game.Coins, game.Gems));
+    }
+
+    [Fact]
+    public void The_batter_is_baked_only_once_it_has_been_whisked_enough()
+    {
+        using var game = TestGame.Open(SceneNames.Cake);
+        game.Whisk(turns: 2);
+        game.Wait(4);
+        Assert.NotEqual(0, game.Find("Baked").Position.X);
+        game.Whisk(turns: 5);
+        game.Wait(4);
+        Assert.Equal(0, game.Find("Baked").Position.X);
+    }
+}
