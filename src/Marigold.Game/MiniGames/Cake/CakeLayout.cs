@@ -3,7 +3,7 @@ namespace Marigold.Game.MiniGames.Cake;
 /// <summary>The patisserie with its cake stand, the five panels of tiles, and the opening and reward panels.</summary>
 public sealed class CakeLayout
 {
-    public const string Backdrop = "places/patisserie";
+    private const string Backdrop = "places/patisserie";
 
     /// <summary>The heights at which the step panels show and hide.</summary>
     public const float MP_In = -742, MP_Out = -1340;
@@ -26,7 +26,7 @@ public sealed class CakeLayout
         StepPanels = [.. CakeStep.All.Select(AddStepPanel)];
         PreviousBtn = AddStepButton(nameof(PreviousBtn), "back", Tone.Plum, -440);
         NextBtn = AddStepButton(nameof(NextBtn), "next", Tone.Peacock, 440);
-        DoneBtn = MainPanel.AddButton(nameof(DoneBtn), "Done", "check", Tone.Peacock, 366, TitleY + 140, 310, 124, script.CompleteFun).Node.Hide();
+        DoneBtn = MainPanel.AddButton(nameof(DoneBtn), "Done", "check", Tone.Peacock, 380, TitleY + 136, 290, 120, script.CompleteFun).Node.Hide();
 
         // It stays lit over the opening panel, which has no other way out.
         var back = canvas.AddBackButton(script.Back_fun).Node.SetOrder(Orders.Dialog + 1);

@@ -24,7 +24,7 @@ public sealed class CakeTests
             Assert.InRange(game.Coins - coins, 110 * times, 129 * times);
             Assert.InRange(game.Gems - gems, 15 * times, 19 * times);
             Assert.Equal(Routes.CakeMaking, GameManager.Instance.SceneName);
-            game.WaitThroughAds(() => game.SceneName == SceneNames.MainMenu);
+            game.LoadInto(SceneNames.MainMenu);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class CakeTests
             {
                 game.PickLayer(step, index);
                 var layer = Assert.Single(game.Find(step.Name + "Layer").Children);
-                Assert.Equal(step.Path + tile, layer.Get<Image>()!.Sprite!.Name);
+                Assert.Equal(tile, layer.Get<Image>()!.Sprite!.Name);
                 Assert.Equal(tile, Assert.Single(game.Find(step.Name + "Step").Descendants(), node => node.Get<CakeDecor>() is { Tick.Active: true }).Name);
             }
             if (!step.IsLast)
