@@ -40,12 +40,12 @@ public sealed class Guide : Component
     public static Guide AddTo(Node canvas, float y)
     {
         var guide = canvas.AddChild("Guide").SetOrder(Orders.Interface + 50).Add(new Guide());
+        guide.sparkles = guide.Node.AddSparkles("Sparkles", 0, y + 20, Width + 80, 220);
         guide.card = guide.Node.AddImage("Instruction", "kit/card-plum", 0, y, Width, 132).Node;
         guide.text = guide.card.AddLabel("Text", "", Lettering.Light(38), 0, 22, Width - 90, 52);
         guide.bar = guide.card.AddBar("Progress", 0, -30, Width - 140, 38);
-        guide.sparkles = guide.Node.AddSparkles("Sparkles", 0, y, Width, 120);
-        guide.hand = guide.Node.AddImage("Hand", "kit/hand", 0, 0, 170, 200).Node;
-        (guide.hand.Pivot, guide.hand.Alpha, guide.card.Alpha) = (new(0.14f, 0.95f), 0, 0);
+        guide.hand = guide.Node.AddImage("Hand", "kit/hand", 0, 0, 190, 190).Node;
+        (guide.hand.Pivot, guide.hand.Alpha, guide.card.Alpha) = (new(0.3f, 0.9f), 0, 0);
         return guide;
     }
 
@@ -70,7 +70,7 @@ public sealed class Guide : Component
     protected override void OnFrame(float seconds)
     {
         if (progress is not null)
-            bar.FillAmount = float.Lerp(bar.FillAmount, MathF.Min(1, progress()), 1 - MathF.Exp(-14 * seconds));
+            bar.FillAmount = float.Lerp(bar.FillAmount, Math.Clamp(progress(), 0, 1), 1 - MathF.Exp(-14 * seconds));
         idle = Ready && !Stage.Input.Held ? idle + seconds : 0;
         var time = (idle - IdleSeconds) % LoopSeconds;
         hand.Alpha = time < 0 ? 0 : Presence.At(time);

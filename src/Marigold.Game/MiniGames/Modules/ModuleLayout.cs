@@ -23,7 +23,7 @@ public static class ModuleLayout
     public static Image AddIndication(this Node face, string name, int order, Sprite? sprite = null)
     {
         var hint = face.AddLayer(name, sprite, order);
-        hint.Node.Hide().Add(new MakeupIndication { defaultColor = SKColors.White.WithAlpha(70) });
+        hint.Node.Hide().Add(new MakeupIndication { defaultColor = SKColors.White.WithAlpha(110) });
         return hint;
     }
 

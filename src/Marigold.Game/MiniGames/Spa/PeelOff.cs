@@ -4,7 +4,8 @@ namespace Marigold.Game.MiniGames.Spa;
 
 /// <summary>A sheet that is laid on the face and then peeled off.</summary>
 /// <param name="Name">What the guide calls it.</param>
-public sealed record PeelOff(string Name, Placeable Item, Book Book)
+/// <param name="Place">What the guide calls its place.</param>
+public sealed record PeelOff(string Name, string Place, Placeable Item, Book Book)
 {
     public void Load(Sprite sheet) => Item.Sprite = Book.Sheet = sheet;
 

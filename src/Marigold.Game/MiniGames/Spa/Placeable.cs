@@ -42,7 +42,10 @@ public sealed class Placeable
         };
         drag.ActionUpEvent += () => tweens.Restart(pulseId);
         tweens.Play(pulseId);
-        ModulesControl.instance.Guide.Show(instruction, drag, () => OnFace.WorldPosition);
+        var wholeWay = WayToGo();
+        ModulesControl.instance.Guide.Show(instruction, drag, () => OnFace.WorldPosition, () => 1 - WayToGo() / wholeWay);
+
+        float WayToGo() => Vector2.Distance(item.Node.WorldPosition, OnFace.WorldPosition);
     }
 
     /// <summary>Shows the item on the face and no longer in the hand.</summary>

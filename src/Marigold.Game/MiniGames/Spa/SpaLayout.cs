@@ -27,7 +27,7 @@ public static class SpaLayout
             Face = new(scene),
             TaskBar = new(canvas),
             LoadingObj = AdBreak.AddTo(canvas),
-            FinalParticle = [canvas.AddPetals("FinalParticle", ambient: false), canvas.AddSparkles("FinalSparkles", 0, 120, 700, 760), canvas.AddHearts("FinalHearts", 0, -420)],
+            FinalParticle = [canvas.AddPetals("FinalParticle", ambient: false), canvas.AddSparkles("FinalSparkles", 0, 120, 700, 760), canvas.AddConfetti("FinalConfetti", 0, -620)],
         });
         spa.Tools = new(canvas, spa.Face.Char, spa);
         spa.Treatments = new(canvas, spa.Face.Char, spa);
@@ -52,7 +52,7 @@ public static class SpaLayout
             new()
             {
                 moduleType = ModuleType.PimplePinch,
-                pimples = Pimples("Pimple", Spots, "spa/pearl", flushSize: 1, tools.Tool1, tools.Tool2, tools.Tool3, tools.Tool4),
+                pimples = Pimples("Pimple", Spots, "spa/spot", flushSize: 1, tools.Tool1, tools.Tool2, tools.Tool3, tools.Tool4),
                 startFunction = spa.Module1_Start_fun,
                 character = face,
                 characterScale = SpaFace.CloseUp.Scale,

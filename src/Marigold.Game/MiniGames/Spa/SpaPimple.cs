@@ -50,7 +50,7 @@ public sealed class SpaPimple : Component
         layers.Head = Layer(node, "Head", head);
         layers.Beads = node.AddChild("Beads");
         foreach (var bead in BeadPlaces)
-            Layer(layers.Beads, "Bead", "spa/pearl", 0.8f).Hide().Position = bead;
+            Layer(layers.Beads, "Bead", "spa/dew", 0.8f).Hide().Position = bead;
         layers.Cream = Layer(node, "Cream", "spa/dollop", 1.5f).SetScale(0);
         return pimple;
     }

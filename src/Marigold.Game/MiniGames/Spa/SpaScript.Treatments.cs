@@ -110,7 +110,7 @@ public sealed partial class SpaScript
         SoundObj.Play(SpaSound.ItemIn);
         sheet.Item.Tray.MoveTo(SpaTools.TrayIn, 0.45f, Ease.OutBack);
         yield return Wait.Seconds(0.45f);
-        sheet.Item.Offer($"Lay the {sheet.Name} in its place", dropped);
+        sheet.Item.Offer($"Lay the {sheet.Name} on her {sheet.Place}", dropped);
     }
 
     private IEnumerable<Wait> ServeSlices()

@@ -130,7 +130,7 @@ public sealed class SpaTools
         Rate = 13,
         Lifetime = (0.7f, 1.1f),
         Size = (130, 230),
-        Speed = (90, 220),
+        Speed = (160, 340),
         Direction = (60, 150),
     };
 

@@ -12,21 +12,23 @@ public sealed class SpaTreatments
         var (sheet, gel, slice, ring) = (Sprite.Load("spa/peel-mask"), Sprite.Load("spa/lip-gel"), Sprite.Load("spa/cucumber"), Sprite.Load("spa/ring"));
         BlackHead_Obj = new(
             "mask",
+            "face",
             new("MaskBH", "Id_Blackhead", SpaTools.AddTray(canvas, nameof(BlackHead_Obj)), 0, 290, face, sheet, Hint("BlackHead_Ind", Sprite.Load("spa/face-outline"))),
             AddBook("BlackHead_MaskObj", sheet));
         LipMask_Obj = new(
-            "lip gel",
+            "gel",
+            "lips",
             new("MaskLip", "Id_LipGel", SpaTools.AddTray(canvas, nameof(LipMask_Obj)), 0, 250, face, gel, Hint("LipGel_Ind", ring.Placed(0, gel.View.MidY, 2.4f))),
             AddBook("LipGel_SwipeObj", gel));
         Obj_Spa = SpaTools.AddTray(canvas, nameof(Obj_Spa));
         (Cucumber1, Cucumber2) = (AddSlice(1, side: -1), AddSlice(2, side: 1));
         Clock = new(canvas);
 
-        BlackHead_Panel = AddPanel(nameof(BlackHead_Panel), "Peel-off mask", SpaCatalog.PeelMasks.Select(mask => (mask.Name, mask.Paint("spa/peel-mask"))), spa.Btn_BlackHead, 1.06f);
-        Mask_T1_Panel = AddPanel(nameof(Mask_T1_Panel), "Cleansing mask", SpaCatalog.FirstMasks.Select(mask => (mask.Name, SpaCatalog.IconOf(mask))), spa.Btn_SelectMask_1, 1.065f);
-        Mask_T2_Panel = AddPanel(nameof(Mask_T2_Panel), "Glow mask", SpaCatalog.SecondMasks.Select(mask => (mask.Name, SpaCatalog.IconOf(mask))), spa.Btn_SelectMask_2, 1.065f);
-        EyeMask_Panel = AddPanel(nameof(EyeMask_Panel), "Eye mask", SpaCatalog.Slices.Select(name => (name, Sprite.Load(SpaCatalog.EyeMask + name))), spa.Btn_EyeMask, 1.052f);
-        LipMask_Panel = AddPanel(nameof(LipMask_Panel), "Lip gel", SpaCatalog.LipGels.Select(lips => (lips.Name, lips.Paint("spa/lip-gel"))), spa.Btn_LipGel, 1.06f);
+        BlackHead_Panel = AddPanel(nameof(BlackHead_Panel), "Pick a peel-off mask", SpaCatalog.PeelMasks.Select(mask => (mask.Name, mask.Paint("spa/peel-mask"))), spa.Btn_BlackHead, 1.06f);
+        Mask_T1_Panel = AddPanel(nameof(Mask_T1_Panel), "Pick a clay mask", SpaCatalog.FirstMasks.Select(mask => (mask.Name, SpaCatalog.IconOf(mask))), spa.Btn_SelectMask_1, 1.065f);
+        Mask_T2_Panel = AddPanel(nameof(Mask_T2_Panel), "Pick a glow mask", SpaCatalog.SecondMasks.Select(mask => (mask.Name, SpaCatalog.IconOf(mask))), spa.Btn_SelectMask_2, 1.065f);
+        EyeMask_Panel = AddPanel(nameof(EyeMask_Panel), "Pick an eye mask", SpaCatalog.Slices.Select(name => (name, Sprite.Load(SpaCatalog.EyeMask + name))), spa.Btn_EyeMask, 1.052f);
+        LipMask_Panel = AddPanel(nameof(LipMask_Panel), "Pick a lip gel", SpaCatalog.LipGels.Select(lips => (lips.Name, lips.Paint("spa/lip-gel"))), spa.Btn_LipGel, 1.06f);
 
         Node Hint(string name, Sprite mark) => face.AddIndication(name, SpaFace.HintOrder, mark).Node;
 

@@ -60,7 +60,7 @@ public sealed class TaskBar
     private Image AddIcon(int index, string drawing)
     {
         var badge = Bar_Options.AddImage($"Task{index + 1}", "spa/task-badge", (index - 2.5f) * BarWidth * 0.18f, 0, 140, 140);
-        badge.Node.SetScale(DoneScale).AddImage("Icon", drawing, 0, 0, 84, 84);
+        badge.Node.SetScale(DoneScale).AddImage("Icon", drawing, 0, 0, 78, 78);
         return badge;
     }
 }
