@@ -24,12 +24,13 @@ public sealed class SpaTests
             game.PlaySpa();
 
             Assert.Equal((1, 500, 7), (game.Prefs.GetInt(SpaScript.PlayedOnceKey), game.Coins, game.Gems));
-            Assert.DoesNotContain(SpaScript.instance.Face.Char.Descendants(), node => node.Name is "Whole" or "Surface" or "Page" && node.ActiveInHierarchy);
-            Assert.All((string[])["Bump", "Bead", "Blackheads", "TiredEyes", "Cucumber1_Face", "Cucumber2_Face", "BarTask"], name => Assert.False(game.Shows(name), name));
+            Assert.DoesNotContain(SpaScript.instance.Face.Char.Descendants(), node => node.Name is "Whole" or "Surface" or "Page" or "Blackheads" or "TiredEyes" && node.ActiveInHierarchy);
+            Assert.All((string[])["Bump", "Bead", "Cucumber1_Face", "Cucumber2_Face", "BarTask"], name => Assert.False(game.Shows(name), name));
             game.Tap(wayOut);
             game.WaitForScene(SceneNames.Loading);
             Assert.Equal(route, GameManager.Instance.SceneName);
-            game.LeaveLoading();
+            game.WaitThroughAds(() => game.CanTap("Tap_Btn"));
+            game.Tap("Tap_Btn");
         }
     }
 
@@ -105,7 +106,7 @@ public sealed class SpaTests
         // The pointer is well inside the place, but the slice's middle is just short of it.
         var edge = eye.ToWorld(new(0, -eye.Size.Y / 2));
         game.DragFrom(home + grip, edge + grip - new Vector2(0, 0.02f));
-        Assert.Equal((true, false), (game.Shows("Cucumber1_Ind"), eye.Active));
+        Assert.Equal((true, false), (game.Find("Cucumber1_Ind").Active, eye.Active));
         Assert.True(Vector2.Distance(home, slice.WorldPosition) < 0.001f);
 
         game.PressAt(home + grip);
