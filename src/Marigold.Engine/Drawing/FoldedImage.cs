@@ -51,8 +51,12 @@ public sealed class FoldedImage : Image
         DrawCopy(context, mirror * Matrix3x2.CreateTranslation(new Vector2(-0.6f, -1) * Node.Size.X * ShadowDrop), shadow);
         shadow.ColorFilter = usual;
 
-        canvas.ResetMatrix();
-        canvas.SaveLayer(Node.Rect().Transformed(mirror * context.ToDevice), null);
+        // A layer takes over only the box of the clip, so the costly shading is kept to the flap by clips of its own.
+        canvas.SetMatrix((mirror * context.ToDevice).ToSkia());
+        canvas.SaveLayer(Node.Rect(), null);
+        canvas.ClipRect(Node.Rect());
+        canvas.SetMatrix((fromFold * context.ToDevice).ToSkia());
+        canvas.ClipRect(new SKRect(-reach, -reach, Node.Size.X * ShadowDrop, reach));
         DrawCopy(context, mirror, context.ImagePaint());
         canvas.SetMatrix((Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice).ToSkia());
         canvas.DrawPaint(curlPaint);

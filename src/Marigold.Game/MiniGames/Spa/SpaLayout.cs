@@ -27,7 +27,7 @@ public static class SpaLayout
             Face = new(scene),
             TaskBar = new(canvas),
             LoadingObj = AdBreak.AddTo(canvas),
-            FinalParticle = [canvas.AddPetals("FinalParticle", ambient: false), canvas.AddSparkles("FinalSparkles", 0, 120, 700, 760), canvas.AddConfetti("FinalConfetti", 0, -620)],
+            FinalParticle = [canvas.AddPetals("FinalParticle", ambient: false), canvas.AddSparkles("FinalSparkles", 0, 120, 700, 760)],
         });
         spa.Tools = new(canvas, spa.Face.Char, spa);
         spa.Treatments = new(canvas, spa.Face.Char, spa);
@@ -52,7 +52,7 @@ public static class SpaLayout
             new()
             {
                 moduleType = ModuleType.PimplePinch,
-                pimples = Pimples("Pimple", Spots, "spa/spot", flushSize: 1, tools.Tool1, tools.Tool2, tools.Tool3, tools.Tool4),
+                pimples = Pimples("Pimple", Spots, blocked: false, tools.Tool1, tools.Tool2, tools.Tool3, tools.Tool4),
                 startFunction = spa.Module1_Start_fun,
                 character = face,
                 characterScale = SpaFace.CloseUp.Scale,
@@ -61,7 +61,7 @@ public static class SpaLayout
             new()
             {
                 moduleType = ModuleType.PimplePinch,
-                pimples = Pimples("Pore", Pores, "spa/pore", flushSize: 2, tools.M2_Tool1, tools.M2_Tool2),
+                pimples = Pimples("Pore", Pores, blocked: true, tools.M2_Tool1, tools.M2_Tool2),
                 startFunction = spa.Module2_Start_fun,
                 endFunction = spa.Module2_End_fun,
                 character2 = face,
@@ -76,11 +76,11 @@ public static class SpaLayout
             Card(spa.Module_8, paste, ScratchMode.Restore, tools.Spa_Tool6.Brush, spa.Module8_Start_fun, spa.Module8_End_fun),
             Card(face, paste, ScratchMode.Erase, tools.Spa_Tool7, spa.Module9_Start_fun, spa.Module9_End_fun));
 
-        Pimple[] Pimples(string name, Vector2[] places, string head, float flushSize, params MakeupTool[] used)
+        Pimple[] Pimples(string name, Vector2[] places, bool blocked, params MakeupTool[] used)
         {
             var twinkle = Sprite.Load("spa/twinkle");
             var steps = Array.ConvertAll(used, tool => new PinchAnimation(tool, twinkle.Placed(0, 0, 0.6f), twinkle, twinkle.Placed(0, 0, 0.6f), Sprite.Empty));
-            return [.. places.Select((place, index) => SpaPimple.AddTo(face, $"{name}{index + 1}", place, head, flushSize, steps))];
+            return [.. places.Select((place, index) => SpaPimple.AddTo(face, $"{name}{index + 1}", place, blocked, steps))];
         }
 
         MakeUpModule Card(Node layer, Sprite sprite, ScratchMode mode, MakeupTool tool, Action start, Action end, bool thereAtStart = false) => new()

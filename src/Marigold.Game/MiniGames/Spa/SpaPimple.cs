@@ -36,18 +36,17 @@ public sealed class SpaPimple : Component
 
     public Vector2 CreamPos => Node.ToWorld(new(0.03f, 0.16f));
 
-    /// <param name="head">The drawing at the pimple's middle.</param>
-    /// <param name="flushSize">How large the flush is drawn, for a step that does not grow it to its full scale.</param>
-    public static Pimple AddTo(Node face, string name, Vector2 place, string head, float flushSize, IReadOnlyList<PinchAnimation> steps)
+    /// <param name="blocked">Whether it is a blocked pore, whose flush is drawn larger since its tools only half grow it.</param>
+    public static Pimple AddTo(Node face, string name, Vector2 place, bool blocked, IReadOnlyList<PinchAnimation> steps)
     {
         var pimple = face.AddPimple(name, place.X, place.Y, SpaFace.PimpleOrder + 1, look: null, Sprite.Load("spa/ring"), steps);
         var node = pimple.pimpleObj.Node;
         var layers = node.Add(new SpaPimple());
-        layers.Flush = Layer(node, "Flush", "spa/flush", flushSize).SetScale(0);
+        layers.Flush = Layer(node, "Flush", "spa/flush", blocked ? 2 : 1).SetScale(0);
         layers.SpriteBase = node.AddChild(name + "_Base");
-        layers.Bump = Layer(layers.SpriteBase, "Bump", "spa/bump");
+        layers.Bump = Layer(layers.SpriteBase, "Bump", blocked ? "spa/mound" : "spa/bump");
         layers.Bump.ScaleTo(new Vector2(1.2f, 0.85f), 0.1f).BackAndForth().Tagged(layers.SpriteBase.Name).Pause();
-        layers.Head = Layer(node, "Head", head);
+        layers.Head = Layer(node, "Head", blocked ? "spa/pore" : "spa/spot");
         layers.Beads = node.AddChild("Beads");
         foreach (var bead in BeadPlaces)
             Layer(layers.Beads, "Bead", "spa/dew", 0.8f).Hide().Position = bead;
