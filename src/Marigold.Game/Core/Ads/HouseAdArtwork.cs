@@ -1,4 +1,3 @@
-using Marigold.Game.Wardrobe;
 using QuorvexStudio.Local;
 using SkiaSharp;
 
@@ -52,7 +51,7 @@ public sealed class HouseAdArtwork : Component, IAdArtwork
         // The upper part of the place, with the leading bride before it from the hips up.
         var place = ad.Backdrop;
         var view = SKRect.Create(0, place.View.Height * 0.14f, place.View.Width, place.View.Width * 720 / 870);
-        var bride = Avatars.LookOf(ad.Models[0]).Picture(ad.Title, FigureViews.Whole).Placed(view.Width * 0.26f, view.Top + view.Height * 1.1f, view.Height / 880);
+        var bride = HouseAd.PictureOf(ad.Models[0]).Placed(view.Width * 0.26f, view.Top + view.Height * 1.1f, view.Height / 880);
         area.AddImage("AdPicture", Sprite.Stack(ad.Title, view, place, bride), 0, 0, 870, 720);
 
         var card = area.AddImage("AdCard", "kit/card-plum", 200, -110, 400, 400).Node;

@@ -15,7 +15,7 @@ internal sealed class HouseBanner : Component
 
     private IEnumerable<Wait> Rotating()
     {
-        for (var turn = 0; ; turn++)
+        for (var turn = 1; ; turn++)
         {
             var ad = HouseAd.At(turn);
             var content = Node.AddChild("AdContent", 0, 3);

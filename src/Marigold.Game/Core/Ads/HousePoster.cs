@@ -1,8 +1,6 @@
-using Marigold.Game.Wardrobe;
-
 namespace Marigold.Game.Core.Ads;
 
-/// <summary>The picture of a full-screen ad: three brides in a place, above the name of the mode.</summary>
+/// <summary>The picture of a full-screen ad: brides in a place, above the name of the mode.</summary>
 internal sealed class HousePoster(HouseAd ad) : Component
 {
     private const float SecondsInFront = 1.25f;
@@ -24,8 +22,7 @@ internal sealed class HousePoster(HouseAd ad) : Component
     {
         Node.AddImage("AdPlace", ad.Backdrop, 0, 0, Canvas.Width, Canvas.Height);
         var floor = Node.AddChild("AdModels");
-        models = [.. ad.Models.Zip(Spots, (id, spot) =>
-            floor.AddImage("AdBride", Avatars.LookOf(id).Picture(id, FigureViews.Whole), spot.Position.X, spot.Position.Y, 810, 1710).Node.SetScale(spot.Scale))];
+        models = [.. ad.Models.Zip(Spots, (id, spot) => floor.AddImage("AdBride", HouseAd.PictureOf(id), spot.Position.X, spot.Position.Y, 810, 1710).Node.SetScale(spot.Scale))];
         models[0].SetParent(floor);
 
         // The panel hides their feet, so they can stand in any place.
@@ -42,7 +39,7 @@ internal sealed class HousePoster(HouseAd ad) : Component
         {
             yield return Wait.Seconds(SecondsInFront);
 
-            foreach (var (place, spot) in Spots.Index())
+            foreach (var (place, spot) in Spots.Take(models.Length).Index())
             {
                 var model = models[(turn + place) % models.Length];
                 model.MoveTo(spot.Position, StepSeconds, Ease.InOutSine);
