@@ -53,7 +53,7 @@ public sealed class ScratchCard(Sprite sprite, ScratchMode mode) : Component
     public Node Area { get; private set; } = null!;
 
     /// <summary>The world point at which the most is left to do.</summary>
-    public Vector2 NextSpot => Area.ToWorld(Done == 0 || mask is null
+    public Vector2 NextSpot => Area.ToWorld(nextPicture is not null || mask is null
         ? Vector2.Zero
         : (mask.Fullest / new Vector2(surface.Width, -surface.Height) + new Vector2(-0.5f, 0.5f)) * Area.Size);
 
