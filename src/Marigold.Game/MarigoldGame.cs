@@ -6,6 +6,7 @@ using Marigold.Game.Core.Menu;
 using Marigold.Game.Core.Splash;
 using Marigold.Game.DressUp;
 using Marigold.Game.MiniGames.Cake;
+using Marigold.Game.MiniGames.Makeover;
 using Marigold.Game.MiniGames.Spa;
 using Marigold.Game.Modes.EventIntro;
 using Marigold.Game.Modes.LeftRight;
@@ -34,6 +35,7 @@ public static class MarigoldGame
         new(SceneNames.EventIntro, EventIntroLayout.Build),
         new(SceneNames.LeftRight, LeftRightScript.Build),
         new(SceneNames.Voting, VotingScene.Build),
+        new(SceneNames.Makeover, MakeoverLayout.Build),
         new(SceneNames.WinLose, ResultLayout.Build),
         new(SceneNames.Cake, CakeMaking.Build),
         new(SceneNames.AdDemo, AdDemoLayout.Build),
