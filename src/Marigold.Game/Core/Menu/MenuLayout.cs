@@ -51,6 +51,7 @@ internal static class MenuLayout
         WheelLayout.AddTo(canvas, menu, buttons.Wheel);
         buttons.Versus.Clicked += RouletteLayout.AddTo(canvas.Parent!).StartVs_fun;
         buttons.QuickMatch.Clicked += () => QuickMatch.Start(menu);
+        PictureWarmUp.AddTo(canvas);
     }
 
     private static void AddTopRow(Node canvas, MainMenu menu)

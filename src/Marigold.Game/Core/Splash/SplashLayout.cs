@@ -1,5 +1,6 @@
 using Marigold.Game.Core.Ads;
 using Marigold.Game.Core.LoadingScreen;
+using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.Core.Splash;
 

@@ -1,11 +1,9 @@
-using Marigold.Game.Wardrobe;
+namespace Marigold.Game.Wardrobe;
 
-namespace Marigold.Game.Core.Splash;
-
-/// <summary>Has the event cards and portraits rasterised behind the splash, so that lists and flickers find something to show at once.</summary>
+/// <summary>Has the event cards and portraits rasterised behind a quiet screen, so that lists and flickers find something to show at once.</summary>
 internal sealed class PictureWarmUp(Image unseen) : Component
 {
-    /// <summary>Leaves the rasterisers to the main menu's scenery first.</summary>
+    /// <summary>Leaves the rasterisers to what the screen itself prepares first.</summary>
     private const float HeadStartSeconds = 0.8f;
 
     private const float Size = 340;
