@@ -3,7 +3,7 @@ namespace Marigold.Engine.Drawing;
 /// <summary>The background threads that rasterise. What is on screen comes first and has one thread to itself; only one works far ahead.</summary>
 internal static class RasterWorkers
 {
-    private static readonly Queue<Raster> Now = [];
+    private static readonly List<Raster> Now = [];
     private static readonly Queue<Raster> Soon = [];
     private static readonly Queue<Raster> Ahead = [];
     private static readonly object Gate = new();
@@ -21,7 +21,10 @@ internal static class RasterWorkers
     {
         lock (Gate)
         {
-            (raster.Urgency switch { Urgency.Now => Now, Urgency.Soon => Soon, _ => Ahead }).Enqueue(raster);
+            if (raster.Urgency == Urgency.Now)
+                Now.Add(raster);
+            else
+                (raster.Urgency == Urgency.Soon ? Soon : Ahead).Enqueue(raster);
             Monitor.PulseAll(Gate);
         }
     }
@@ -37,9 +40,18 @@ internal static class RasterWorkers
         lock (Gate)
         {
             Raster? next;
-            while (!Now.TryDequeue(out next) && !(least <= Urgency.Soon && Soon.TryDequeue(out next)) && !(least == Urgency.Ahead && Ahead.TryDequeue(out next)))
+            while ((next = TakeMostWanted()) is null && !(least <= Urgency.Soon && Soon.TryDequeue(out next)) && !(least == Urgency.Ahead && Ahead.TryDequeue(out next)))
                 Monitor.Wait(Gate);
             return next;
         }
+    }
+
+    /// <summary>What is still in sight goes before what has only scrolled past.</summary>
+    private static Raster? TakeMostWanted()
+    {
+        var wanted = Now.MaxBy(raster => raster.LastUse);
+        if (wanted is not null)
+            Now.Remove(wanted);
+        return wanted;
     }
 }

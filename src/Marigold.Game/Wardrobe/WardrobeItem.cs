@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Marigold.Game.Wardrobe;
@@ -15,6 +16,9 @@ public sealed record WardrobeItem(
     float[]? Icon = null,
     string? IconDrawing = null)
 {
+    /// <summary>The dressing room lists the whole wardrobe on every visit.</summary>
+    private static readonly ConditionalWeakTable<WardrobeItem, Sprite> Icons = [];
+
     public Category Category { get; init; }
 
     /// <summary>Its place in its category.</summary>
@@ -35,7 +39,9 @@ public sealed record WardrobeItem(
     public Sprite LoadSprite() => Coloured(Drawing);
 
     /// <summary>Its picture for a list. Hair and makeup are shown on the face.</summary>
-    public Sprite LoadIcon()
+    public Sprite LoadIcon() => Icons.GetValue(this, item => item.ComposeIcon());
+
+    private Sprite ComposeIcon()
     {
         if (IconDrawing is not null)
             return Coloured(IconDrawing);

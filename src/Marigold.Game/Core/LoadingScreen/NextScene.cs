@@ -20,6 +20,9 @@ internal static class NextScene
                 break;
             case SceneNames.DressUp:
                 Add(DressUpLayout.DressupBg, new Look());
+                hidden.AddImage("Card", EventCards.Load(WeddingEvent.Current.Name), 0, 0, 1, 1);
+                foreach (var dress in DecoreConfig.Wearables[Category.Dress])
+                    hidden.AddImage("Dress", dress.LoadIcon(), 0, 0, 1, 1);
                 break;
             case SceneNames.LeftRight:
                 Add(LeftRightLayout.Backdrop, new Look());
