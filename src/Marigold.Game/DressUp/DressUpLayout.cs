@@ -48,7 +48,7 @@ internal sealed class DressUpLayout
         BackBtn = Ui.AddMedallion("Back_Btn", "dress", "Change", 440, 560, 150, game.ConfirmBtn_Fun).Node.Hide();
         PreviewSparkles = Ui.AddSparkles("PreviewSparkles", 0, -40, 640, 1400);
 
-        Loadingad = Ui.AddImage("Loadingad", "kit/pill", 0, 630, 400, 96).Node.SetOrder(Orders.Overlay - 1).Hide();
+        Loadingad = Ui.AddImage("Loadingad", "kit/pill", -76, 636, 400, 92).Node.SetOrder(Orders.Overlay - 1).Hide();
         Loadingad.AddLabel("Text", "Ad break in", Lettering.Light(40), -36, 2, 260, 56);
         LoadingadCounter = Loadingad.AddLabel("LoadingadCounter", "", Lettering.Prize(60), 132, 2, 70, 70);
         LoadingObj = AdBreak.AddTo(Ui);

@@ -40,6 +40,13 @@ internal sealed class DressUpTour : Tour
             look(category.ToString().ToLowerInvariant());
         }
 
+        game.Choose(FirstItem(Category.Bag, ItemLock.Video));
+        game.SkipVideo();
+        game.WaitUntil(() => game.Shows("Loadingad"));
+        look("video-missed");
+        game.Tap("Video_Cross");
+        game.CloseAd();
+
         game.Preview();
         look("preview");
         game.Tap("Exit_Btn");

@@ -23,7 +23,10 @@ internal sealed partial class MakeupOffer
         panel = parent.AddBlocker("MU_PI").SetOrder(ControlsOrder + 1).Hide();
         var card = panel.AddPanel("Card", 0, -150, 1060, 1480);
         var mask = panel.AddImage("Mask", "kit/well", 0, 0, 840, 1380).Node;
-        var frame = card.AddImage("Frame", "kit/frame", 0, 130, 990, 1090).Node.SetOrder(Orders.Figure + Figure.OrderSpan);
+        var frame = card.AddChild("Frame", 0, 130).SetOrder(Orders.Figure + Figure.OrderSpan);
+
+        // Enlarged, so that its moulding is broad enough to hide the mask's edge at every screen size.
+        frame.AddImage("Moulding", "kit/frame", 0, 0, 425, 475).Node.SetScale(2.4f);
         panel.Add(new FrameAdjust(mask, card, frame, bride.Parent!));
 
         var front = panel.AddChild("Front").SetOrder(Orders.Figure + Figure.OrderSpan);

@@ -18,13 +18,8 @@ public sealed class DressButtons : ItemButton
     {
         var box = AddBox(list, item, size, taller);
         box.Button.Clicked += box.Node.Add(new DressButtons(item, box)).clickObj;
-        var face = box.Button.Face!;
-        var niche = face.AddImage("Niche", Niche, 0, 2, size - 32, size + taller - 32);
-        niche.Node.SetSiblingIndex(0);
-        if (!WearTag.SuitsEvent(item))
-            return;
-        niche.Sprite = niche.Sprite!.Recoloured(("ground", Tone.Peacock.Face));
-        face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
+        if (item.Category != Category.Hair)
+            AddNiche(box.Button.Face!, item, size, taller);
     }
 
     public void clickObj()
@@ -69,6 +64,16 @@ public sealed class DressButtons : ItemButton
     }
 
     protected override void OnVideoMissed() => BuyPanel.instance.OfferVideo();
+
+    private static void AddNiche(Node face, WardrobeItem item, float size, float taller)
+    {
+        var niche = face.AddImage("Niche", Niche, 0, 2, size - 32, size + taller - 32);
+        niche.Node.SetSiblingIndex(0);
+        if (!WearTag.SuitsEvent(item))
+            return;
+        niche.Sprite = niche.Sprite!.Recoloured(("ground", Tone.Peacock.Face));
+        face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
+    }
 
     private void ShowTick() => Tick.SetActive(Character.instance.Wears(Item));
 
