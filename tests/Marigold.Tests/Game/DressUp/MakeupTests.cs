@@ -123,6 +123,22 @@ public class MakeupTests
     }
 
     [Fact]
+    public void The_offers_frame_follows_the_screen_size_and_lets_the_bride_go_when_it_closes()
+    {
+        using var game = AtVanity();
+        game.Choose(FirstItem(Category.Lipstick, ItemLock.Coins));
+        foreach (var (width, height, scale) in ((int, int, float)[])[(640, 960, 1), (960, 640, 0.91f), (1440, 3040, 0.95f), (720, 1640, 0.8775f)])
+        {
+            game.Stage.ScreenSize = new(width, height);
+            game.Step();
+            Assert.Equal((scale, true), (game.Find("MU_PI/Card").Scale.X, game.Find("CharWindow").Clips));
+        }
+
+        game.Tap("MU_PI_Cross");
+        Assert.False(game.Find("CharWindow").Clips);
+    }
+
+    [Fact]
     public void Paint_and_clothes_meet_again_in_the_preview_which_then_submits_at_once()
     {
         using var game = Enter();

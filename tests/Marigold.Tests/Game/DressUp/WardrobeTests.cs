@@ -125,6 +125,14 @@ public class WardrobeTests
         Assert.False(game.Shows("Loadingad") || game.ShowsAd());
     }
 
+    [Fact]
+    public void With_ads_removed_no_ad_is_announced()
+    {
+        using var game = TestGame.Open(SceneNames.DressUp, arrange: stage => stage.Prefs.SetInt("REMOVE_ADS", 1));
+        game.Wait(37.5f);
+        Assert.False(game.Shows("Loadingad"));
+    }
+
     [Theory]
     [InlineData("Makeup_Btn", 4f)]
     [InlineData("Dressup_Btn", 4.85f)]
