@@ -22,12 +22,6 @@ public sealed class CakeLayout
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         Tray = new CakeTray(scene, canvas);
 
-        MainPanel = canvas.AddPanel(nameof(MainPanel), 0, MP_Out, 1050, 424, "kit/card-plum");
-        StepPanels = [.. CakeStep.All.Select(AddStepPanel)];
-        PreviousBtn = AddStepButton(nameof(PreviousBtn), "back", Tone.Plum, -440);
-        NextBtn = AddStepButton(nameof(NextBtn), "next", Tone.Peacock, 440);
-        DoneBtn = MainPanel.AddButton(nameof(DoneBtn), "Done", "check", Tone.Peacock, 380, TitleY + 136, 290, 120, script.CompleteFun).Node.Hide();
-
         // It stays lit over the opening panel, which has no other way out.
         var back = canvas.AddBackButton(script.Back_fun).Node.SetOrder(Orders.Dialog + 1);
         CreatePanel = Dialog.AddTo(canvas, nameof(CreatePanel), "Wedding cake", 900, 1140, onCross: null, openScale: 1.1389f);
@@ -38,6 +32,12 @@ public sealed class CakeLayout
             back.SortingOrder = null;
             script.CreatBtn_fun();
         }).Node.Pulse();
+
+        MainPanel = canvas.AddPanel(nameof(MainPanel), 0, MP_Out, 1050, 424, "kit/card-plum").Hide();
+        StepPanels = [.. CakeStep.All.Select(AddStepPanel)];
+        PreviousBtn = AddStepButton(nameof(PreviousBtn), "back", Tone.Plum, -440);
+        NextBtn = AddStepButton(nameof(NextBtn), "next", Tone.Peacock, 440);
+        DoneBtn = MainPanel.AddButton(nameof(DoneBtn), "Done", "check", Tone.Peacock, 380, TitleY + 136, 290, 120, script.CompleteFun).Node.Hide();
 
         RewardPanel = RewardPanel.AddTo(canvas, "Delicious!", WalletBar.AddBoth(canvas), openScale: 1.062387f, () => script.LeaveByRoute(Routes.CakeMaking));
         RewardPanel.ClosesAloud = true;

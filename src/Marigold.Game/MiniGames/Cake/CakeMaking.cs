@@ -85,7 +85,7 @@ public sealed class CakeMaking : Component
         view.Tray.Node.MoveXTo(0, 0.4f, Ease.OutBack);
         yield return Wait.Seconds(0.21f);
         SoundObj.Play(CakeSound.PanelIn);
-        view.MainPanel.MoveYTo(CakeLayout.MP_In, 0.35f, Ease.Linear);
+        view.MainPanel.Show().MoveYTo(CakeLayout.MP_In, 0.35f, Ease.Linear);
     }
 
     private IEnumerable<Wait> CompleteFun_Wait()
