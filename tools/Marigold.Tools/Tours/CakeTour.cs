@@ -29,6 +29,6 @@ internal sealed class CakeTour : Tour
         look("finished");
         game.Wait(1.5f);
         look("reward");
-        game.TakeReward();
+        game.TapAndWait("NoThankx_Btn", 1.5f);
     }
 }
