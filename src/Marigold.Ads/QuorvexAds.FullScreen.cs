@@ -18,6 +18,9 @@ public sealed partial class QuorvexAds
     /// <summary>Raised when a video starts, before it has been watched.</summary>
     public event Action? OnRewardedAdShown;
 
+    /// <summary>Raised when a video is asked for and none is loaded, or it fails to play.</summary>
+    public event Action? OnRewardedAdUnavailable;
+
     /// <summary>Stands in for the reward callback of a video that is asked for without one.</summary>
     public event Action? OnRewardedVideoComplete;
 
@@ -56,7 +59,7 @@ public sealed partial class QuorvexAds
         }
         else
         {
-            onNoReward?.Invoke();
+            Refuse(onNoReward);
         }
     }
 
@@ -65,7 +68,13 @@ public sealed partial class QuorvexAds
         if (IndexOf(sceneName) is { } index)
             ShowRewardedVideo(index, _onRewarded, onNoReward);
         else
-            onNoReward?.Invoke();
+            Refuse(onNoReward);
+    }
+
+    private void Refuse(Action? onNoReward)
+    {
+        onNoReward?.Invoke();
+        OnRewardedAdUnavailable?.Invoke();
     }
 
     /// <summary>The adapter that is to serve: a loaded one of the placement's sequence, or else its failover.</summary>

@@ -100,8 +100,10 @@ public sealed partial class QuorvexAds : PersistentSingleton<QuorvexAds>
 
     private void InsertAdNetworkToAdNetworksList(AdNetworkBase adapter)
     {
-        if (!adNetworks.Exists(other => other.GetType() == adapter.GetType()))
-            adNetworks.Add(adapter);
+        if (adNetworks.Exists(other => other.GetType() == adapter.GetType()))
+            return;
+        adNetworks.Add(adapter);
+        adapter.VideoFailed += () => OnRewardedAdUnavailable?.Invoke();
     }
 
     private static Type? AdapterClass(Enum network) => network switch

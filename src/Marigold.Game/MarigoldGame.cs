@@ -66,6 +66,6 @@ public static class MarigoldGame
     {
         scene.AddChild(PlaySound.ObjectName).Add(new PlaySound());
         scene.AddChild("Analytics").Add(new FirebaseAnalytics());
-        scene.AddChild("Ads").Add(AdSetup.NewManager());
+        NoVideoNotice.AddTo(scene.AddChild("Ads").Add(AdSetup.NewManager()));
     }
 }

@@ -5,6 +5,9 @@ public abstract class AdNetworkBase(Stage stage)
 {
     private Action? onNoReward;
 
+    /// <summary>Raised when a loaded video could not be played.</summary>
+    public event Action? VideoFailed;
+
     // The retry settings are only carried: a failed load stays failed until the next load call.
     public bool recheckAfterLoadFailed { get; set; }
 
@@ -71,6 +74,12 @@ public abstract class AdNetworkBase(Stage stage)
     {
         (var unpaid, onNoReward) = (onNoReward, null);
         CallBack(unpaid);
+    }
+
+    protected void FailVideo()
+    {
+        EndVideo();
+        CallBack(VideoFailed);
     }
 
     // Guarded, so that a fault in a screen's callback cannot keep the next video from loading.

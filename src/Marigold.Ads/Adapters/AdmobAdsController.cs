@@ -133,7 +133,7 @@ public sealed partial class AdmobAdsController(Stage stage, IUnitAdClient client
     private void HandleRewardedVideoFailedToLoad(string error)
     {
         Log.Warning("Rewarded Ad Failed to load: {Error:l}", error);
-        EndVideo();
+        FailVideo();
     }
 
     private void HandleRewardBasedVideoClosed()

@@ -68,7 +68,7 @@ public sealed class UnityAdsController(Stage stage, IPlacementAdClient client) :
     {
         Log.Warning("UnityAds Show Failure. error={Error:l} message= {Message:l}", error.ToString(), message);
         if (placementId == rewardedVideoPlacementId)
-            EndVideo();
+            FailVideo();
     }
 
     public void OnUnityAdsShowComplete(string? placementId, AdEnding state)

@@ -11,4 +11,5 @@ public static class Orders
     /// <summary>For what stays lit over a dialog, such as wallet bars and flying coins.</summary>
     public const int AboveDialog = 600;
     public const int Overlay = 800;
+    public const int Notice = 950;
 }

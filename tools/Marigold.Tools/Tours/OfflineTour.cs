@@ -4,7 +4,7 @@ using Marigold.Testing;
 
 namespace Marigold.Tools.Tours;
 
-/// <summary>A launch without internet, on to a main menu that has a promotion tile.</summary>
+/// <summary>A launch without internet, on to a main menu that has a promotion tile and a store that has no video.</summary>
 internal sealed class OfflineTour : Tour
 {
     public override TestGame Open() => new(new GameSetup
@@ -21,5 +21,10 @@ internal sealed class OfflineTour : Tour
         game.WaitForScene(SceneNames.MainMenu);
         game.Wait(1);
         look("promotion");
+
+        game.TapAndWait("Store_Btn");
+        game.Tap(game.ScrollTo("VideoCoins_Btn"));
+        game.Wait(0.5f);
+        look("no-video");
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     }
 
     /// <summary>Says for a second why an item stays locked.</summary>
-    public void ShowNotice(string text)
+    private void ShowNotice(string text)
     {
         notice.Text = text;
         Log.Debug("{Notice}", text);

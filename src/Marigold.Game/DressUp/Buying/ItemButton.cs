@@ -75,7 +75,7 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
     protected abstract void OnUnlockedByVideo();
 
     /// <summary>No video was ready, or it was closed early.</summary>
-    protected abstract void OnVideoMissed();
+    protected virtual void OnVideoMissed() { }
 
     private void onVideo()
     {

@@ -57,6 +57,4 @@ public sealed class MakeUpButtons : ItemButton
     }
 
     protected override void OnUnlockedByVideo() => Click();
-
-    protected override void OnVideoMissed() => BuyPanel.instance.ShowNotice("No video was watched");
 }

@@ -22,8 +22,35 @@ public class AdScreenTests
         game.WaitForScene(SceneNames.MainMenu);
         var unpaid = false;
         QuorvexAds.Instance.ShowRewardedVideo(Placements.General, null, () => unpaid = true);
-        Assert.True(unpaid);
+        game.Wait(0.3f);
+        Assert.True(unpaid && game.Shows("NoVideoNotice"));
         Assert.False(game.ShowsAd() || game.Shows("BannerAd"));
+    }
+
+    [Theory]
+    [InlineData(RewardedVideoAdNetwork.Admob)]
+    [InlineData(RewardedVideoAdNetwork.Unity)]
+    public void APassingNoticeExplainsAVideoThatFailsOrIsMissingButNotOneThatSheClosed(RewardedVideoAdNetwork network)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, arrange: _ => QuorvexAds.Instance.placements = [new() { failOverRewardedAd = network }]);
+        game.TapAndWait("Store_Btn");
+        var watch = game.ScrollTo("VideoCoins_Btn");
+        game.Tap(watch);
+        game.SkipVideo();
+        game.Wait(0.5f);
+        Assert.False(game.Shows("NoVideoNotice"));
+
+        // The first request meets a loaded video that will not play, and the second meets none.
+        game.FailAds();
+        for (var request = 0; request < 2; request++)
+        {
+            game.Tap(watch);
+            game.Wait(1);
+            Assert.True(game.Shows("NoVideoNotice"));
+            Assert.False(game.Stage.Input.HitTest(default)!.IsWithin(game.Find("NoVideoNotice")));
+            game.Wait(1.5f);
+            Assert.False(game.Shows("NoVideoNotice"));
+        }
     }
 
     [Fact]

@@ -1,0 +1,28 @@
+using QuorvexStudio;
+
+namespace Marigold.Game.Core.Ads;
+
+/// <summary>Tells the player, on any screen, that the video she asked for cannot be shown. It takes no taps and goes by itself.</summary>
+internal static class NoVideoNotice
+{
+    private const float ShownSeconds = 2;
+    private const float FadeSeconds = 0.3f;
+
+    /// <summary>The notice lives on the manager's object, and so outlasts scenes with it.</summary>
+    public static void AddTo(QuorvexAds manager)
+    {
+        var card = manager.Node.AddCanvas("Notices", Orders.Notice).AddImage(nameof(NoVideoNotice), "kit/card-plum", 0, 0, 720, 200).Node.Hide();
+        card.AddImage("Icon", "kit/video", -240, 0, 120, 120);
+        card.AddLabel("Text", "Sorry, no video can be shown right now", Lettering.Light(42), 70, 2, 470, 120);
+        card.Add(new AudioSource { Clip = Sfx.Error.Clip() });
+        manager.OnRewardedAdUnavailable += () => Show(card);
+    }
+
+    private static void Show(Node card)
+    {
+        card.StopTweens().Alpha = 1;
+        card.PopIn(0.25f);
+        card.FadeTo(0, FadeSeconds).Delay(ShownSeconds).Then(() => card.Hide());
+        PlaySound.Instance.PlaySfx(card);
+    }
+}
