@@ -6,6 +6,7 @@ namespace Marigold.Game.MiniGames.Makeover;
 public sealed class GameController : Component
 {
     private const float MoveSeconds = 1;
+    private const float ReadingSeconds = 1.2f;
     private const int PasteModule = 2;
 
     public required SleepyBride Bride { get; init; }
@@ -79,7 +80,10 @@ public sealed class GameController : Component
         Control.NextModule(firstTime: false);
     });
 
-    public void LayPaper() => After(0.6f, () =>
+    /// <summary>Lets a line of the story be read before a panel covers it.</summary>
+    public void PauseForStory() => After(ReadingSeconds, Control.CheckZoomIn);
+
+    public void LayPaper() => After(ReadingSeconds, () =>
     {
         Play(Sfx.CardFlip);
         Paper.Lay();

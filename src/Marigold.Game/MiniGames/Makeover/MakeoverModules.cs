@@ -63,7 +63,8 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
                 Paint(Item("Blush_RoseApple").LoadSprite(), Place(Category.Blush), "cheeks", SoftBrush),
                 canvas.AddMakeoverTool("puff", "Pat the blush onto her cheeks", Sfx.Foam, "puff", "#ffc0d0"))),
             story.Tell("A smile to be remembered.", Module(
-                Paint(Sprite.Empty, Place(Category.Lipstick), "lips", LipBrush), canvas.AddMakeoverTool("lipstick", "Colour her lips", Sfx.Cream, "heart", "#f08aa4"), panel: lipsticks)),
+                Paint(Sprite.Empty, Place(Category.Lipstick), "lips", LipBrush),
+                canvas.AddMakeoverTool("lipstick", "Colour her lips", Sfx.Cream, "heart", "#f08aa4"), game.PauseForStory, panel: lipsticks)),
             story.Tell("The last touch: her bridal bindi.", Module(
                 Paint(Sprite.Empty, Place(PaperOrder + 1), "brow"), canvas.AddMakeoverTool("burnisher", "Rub the design onto the paper", Sfx.Brush), game.LayPaper, game.OfferPeel, panel: bindis)));
     }

@@ -17,7 +17,7 @@ internal static class MakeoverTools
     {
         salver.AddPart("Plate", Art("salver"));
         var sprinkler = salver.AddPart("Sprinkler", Art("sprinkler"), -80, 304).Node;
-        var pad = salver.AddToolOn(scenePos, "cotton", Art("cotton"), 84, 46, NewTool("Wipe off last night's makeup", Sfx.Brush)).Shedding("petal", "#f08aa4");
+        var pad = salver.AddToolOn(scenePos, "cotton", Art("cotton"), 84, 46, NewTool("Wipe her face with the cotton pad", Sfx.Brush)).Shedding("petal", "#f08aa4");
 
         // The module's hooks move the salver, so the pad must not.
         pad.dependendOnParent = false;
