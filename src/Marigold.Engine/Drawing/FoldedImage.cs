@@ -17,7 +17,7 @@ public sealed class FoldedImage : Image
         Shader = SKShader.CreateLinearGradient(
             default,
             new(-1, 0),
-            [new(0xA0301828), new(0x50B8A0B0), new(0xD8FFFFFF), new(0x80FFFFFF), new(0x58FFF4F4)],
+            [new(0x68401020), new(0x40FFF0F0), new(0xD8FFFFFF), new(0x80FFFFFF), new(0x58FFF4F4)],
             [0, 0.09f, 0.3f, 0.55f, 1],
             SKShaderTileMode.Clamp),
     };

@@ -40,7 +40,7 @@ public sealed class Guide : Component
     public static Guide AddTo(Node canvas, float y)
     {
         var guide = canvas.AddChild("Guide").SetOrder(Orders.Interface + 50).Add(new Guide());
-        guide.sparkles = guide.Node.AddSparkles("Sparkles", 0, y + 20, Width + 80, 220);
+        guide.sparkles = guide.Node.AddSparkles("GuideSparkles", 0, y + 20, Width + 80, 220);
         guide.card = guide.Node.AddImage("Instruction", "kit/card-plum", 0, y, Width, 132).Node;
         guide.text = guide.card.AddLabel("Text", "", Lettering.Light(38), 0, 22, Width - 90, 52);
         guide.bar = guide.card.AddBar("Progress", 0, -30, Width - 140, 38);
