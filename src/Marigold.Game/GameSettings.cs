@@ -21,6 +21,9 @@ public sealed record GameSettings
 
     public IReadOnlyList<CrossPromotion> CrossPromotions { get; init; } = [];
 
+    /// <summary>The game's own page: the store's address, followed by the game's identifier if it ends in "=" or "/".</summary>
+    public Uri? GamePageUrl => StorePageUrl?.AbsoluteUri is [.., '=' or '/'] start ? new(start + MarigoldGame.Identifier) : StorePageUrl;
+
     /// <summary>Reads the file. What cannot be used is named in the log and ignored.</summary>
     public static GameSettings Load(string dataFolder, ILogger log)
     {

@@ -22,6 +22,9 @@ public static class MarigoldGame
 {
     public const string Title = "Marigold & Lace";
 
+    /// <summary>The name by which stores and the ad server know the game.</summary>
+    public const string Identifier = "game.marigoldandlace";
+
     /// <summary>Every scene; the first is the one a launch opens.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [

@@ -36,6 +36,13 @@ internal static class Launcher
             Tell(log, error.Message);
             return Failure;
         }
+        catch (Exception error)
+        {
+            // Catching it also unwinds the stack, which is what finishes the last save.
+            log.Fatal(error, "The game stopped");
+            Console.Error.WriteLine($"The game stopped: {error.Message} The log in {options.DataFolder} has more.");
+            return Failure;
+        }
     }
 
     public static int RecordArt()

@@ -1,12 +1,11 @@
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Input;
 using Marigold.Engine.Scenes;
-using SkiaSharp;
 
 namespace Marigold.Engine.Ui;
 
 /// <summary>Shows one of several options in a label, and unfolds the list when clicked.</summary>
-public sealed class Dropdown(Label caption, IReadOnlyList<string> options, SKColor listColor) : PointerTarget
+public sealed class Dropdown(Label caption, IReadOnlyList<string> options, Sprite rowLook) : PointerTarget
 {
     private const int ListOrder = 900;
 
@@ -30,7 +29,7 @@ public sealed class Dropdown(Label caption, IReadOnlyList<string> options, SKCol
         foreach (var (index, option) in options.Index())
         {
             var row = list.AddChild(option, 0, -Node.Size.Y * (index + 1), Node.Size.X, Node.Size.Y);
-            row.Add(new Box(listColor));
+            row.Add(new Image(rowLook));
             row.Add(new Button(() => Choose(index)));
             row.AddChild("Text", 0, 0, caption.Node.Size.X, caption.Node.Size.Y).Add(new Label(option, caption.Style));
         }

@@ -35,7 +35,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     {
         LayOut();
         using var font = CreateFont();
-        return Node.Corner.X + (lastLineStart + font.MeasureText(Text.AsSpan(0, characters))) * scale;
+        return Node.Corner.X + (lastLineStart + font.MeasureText(Drawable(Text[..characters], font))) * scale;
     }
 
     protected internal override void Draw(DrawContext context)
@@ -52,6 +52,11 @@ public sealed class Label(string text, TextStyle style) : Graphic
     }
 
     protected override void OnDestroy() => blob?.Dispose();
+
+    /// <summary>Puts a plain square for each character that the typeface lacks, whose own mark for them is a block of stripes.</summary>
+    private static string Drawable(string text, SKFont font) => System.Text.Ascii.IsValid(text)
+        ? text
+        : string.Concat(text.EnumerateRunes().Select(rune => rune.IsAscii || font.ContainsGlyph(rune.Value) ? rune.ToString() : "□"));
 
     private SKFont CreateFont() =>
         new(Typeface.Get(Style.Bold), SettingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
@@ -91,7 +96,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     private List<string> Wrap(SKFont font)
     {
         var lines = new List<string>();
-        foreach (var words in Text.Split('\n').Select(paragraph => paragraph.Split(' ')))
+        foreach (var words in Drawable(Text, font).Split('\n').Select(paragraph => paragraph.Split(' ')))
         {
             lines.Add(words[0]);
             foreach (var word in words.Skip(1))

@@ -22,7 +22,7 @@ internal static class AdDemoLayout
         var demo = scene.AddChild("Demo").Add(new Demo
         {
             sceneIndexInput = input.Field.Add(new TextField(input.Text, characterLimit: 20)),
-            adShowMechanismDropdown = mechanism.Field.Add(new Dropdown(mechanism.Text, Enum.GetNames<AdShowMechanism>(), Palette.Gold)),
+            adShowMechanismDropdown = mechanism.Field.Add(new Dropdown(mechanism.Text, Enum.GetNames<AdShowMechanism>(), Sprite.Load("kit/field"))),
         });
         demo.sceneIndexInput.Text = "0";
 
@@ -30,7 +30,11 @@ internal static class AdDemoLayout
         AddRow(1, Tone.Rose, ("ShowMREC", "Show MREC", demo.ShowMREC), ("HideMREC", "Hide MREC", demo.HideMREC), ("DestroyMREC", "Destroy MREC", demo.DestroyMREC));
         AddRow(2, Tone.Marigold, ("LoadRewarded", "Load video", demo.LoadRewarded), ("ShowRewarded", "Show video", demo.ShowRewarded), ("ShowRewardedInterstitial", "Rewarded inter.", demo.ShowRewardedInterstitial));
         AddRow(3, Tone.Peacock, ("ShowInterstitial", "Interstitial", demo.ShowInterstitial), ("ShowAppOpen", "App open", demo.ShowAppOpen), ("LoadScene", "Load scene", demo.LoadScene));
-        panel.AddButton("Back_Btn", "Main menu", "home", Tone.Plum, 0, -372, 420, 116, () => demo.LeaveFor(SceneNames.MainMenu));
+        panel.AddButton("Back_Btn", "Main menu", "home", Tone.Plum, 0, -372, 420, 116, () =>
+        {
+            QuorvexAds.Instance.DestroyMREC(Placements.General);
+            demo.LeaveFor(SceneNames.MainMenu);
+        });
 
         void AddRow(int row, Tone tone, params (string Name, string Text, Action OnClick)[] buttons)
         {

@@ -26,7 +26,7 @@ public static class AdSetup
     public static QuorvexAds NewManager() => new()
     {
         appName = MarigoldGame.Title,
-        bundleIdentifier = "game.marigoldandlace",
+        bundleIdentifier = MarigoldGame.Identifier,
         appOpenAd = AppOpenAdNetwork.Admob,
         placements = [.. new[] { PlacementName.Splash, PlacementName.MainMenu, PlacementName.Loading, PlacementName.Gameplay, PlacementName.ExtraScene1 }.Select(BuiltIn)],
         adIds = new() { unityAdsGameId = "house", unityAdsInterstitialPlacementId = "house/interstitial", unityAdsRewardedPlacementId = "house/video" },

@@ -11,9 +11,9 @@ internal static class NoVideoNotice
     /// <summary>The notice lives on the manager's object, and so outlasts scenes with it.</summary>
     public static void AddTo(QuorvexAds manager)
     {
-        var card = manager.Node.AddCanvas("Notices", Orders.Notice).AddImage(nameof(NoVideoNotice), "kit/card-plum", 0, 0, 720, 200).Node.Hide();
-        card.AddImage("Icon", "kit/video", -240, 0, 120, 120);
-        card.AddLabel("Text", "Sorry, no video can be shown right now", Lettering.Light(42), 70, 2, 470, 120);
+        var card = manager.Node.AddCanvas("Notices", Orders.Notice).AddImage(nameof(NoVideoNotice), "kit/pill", 0, 0, 740, 180).Node.Hide();
+        card.AddImage("Icon", "kit/video", -275, 2, 124, 124);
+        card.AddLabel("Text", "Sorry, no video can be shown right now", Lettering.Light(42), 50, 4, 490, 120);
         card.Add(new AudioSource { Clip = Sfx.Error.Clip() });
         manager.OnRewardedAdUnavailable += () => Show(card);
     }

@@ -21,7 +21,7 @@ internal static class PromotionTile
         {
             ads = [.. promotions.Select(app => new CrossPromotionAd(app.AppName, IconOf(app, slot.Stage), app.Url.AbsoluteUri))],
             iconHolder = face.AddImage("AppIcon", (Sprite?)null, 0, 0, size * 0.72f, size * 0.72f),
-            appNameText = face.AddImage("Caption", "kit/card-plum", 0, -size / 2 - 34, 208, 100).Node.AddLabel("AppName", "", Lettering.Light(30), 0, 2, 180, 76),
+            appNameText = face.AddImage("Caption", "kit/pill", 0, -size / 2 - 34, 224, 104).Node.AddLabel("AppName", "", Lettering.Light(30), 0, 2, 180, 76),
             urlOpenerBtn = button,
         });
         face.AddAdMark(-size / 2 + 22, size / 2 - 10);

@@ -11,7 +11,7 @@ public sealed class Helper : Component
 
     public static Helper? Instance => Stage.Current.Registered<Helper>();
 
-    public string? RateLink { get; init; } = GameOptions.Current.Settings.StorePageUrl?.AbsoluteUri;
+    public string? RateLink { get; init; } = GameOptions.Current.Settings.GamePageUrl?.AbsoluteUri;
 
     public string? PolicyLink { get; init; } = GameOptions.Current.Settings.PrivacyPolicyUrl?.AbsoluteUri;
 

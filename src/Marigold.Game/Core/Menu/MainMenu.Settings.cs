@@ -45,7 +45,7 @@ public sealed partial class MainMenu
 
     public void VibrationOnOff() => Flip(GB_Vibration);
 
-    public void Rateus() => OpenLink(GameOptions.Current.Settings.StorePageUrl);
+    public void Rateus() => OpenLink(GameOptions.Current.Settings.GamePageUrl);
 
     public void privacyPolicy() => OpenLink(GameOptions.Current.Settings.PrivacyPolicyUrl);
 

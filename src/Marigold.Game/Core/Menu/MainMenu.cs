@@ -59,8 +59,10 @@ public sealed partial class MainMenu : Component
     private void WriteDefaults()
     {
         (Profile.Avatar, Profile.Name) = (Profile.DefaultAvatar, Profile.DefaultName);
+
+        // A first run that was started in another scene may have earned something already.
         foreach (var currency in Enum.GetValues<Currency>())
-            Prefs.SetInt(Wallet.Key(currency), 0);
+            Prefs.SetInt(Wallet.Key(currency), Wallet.Balance(currency));
         Prefs.SetInt(DefaultsWrittenKey, 1);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marigold.Engine.Drawing;
 using Marigold.Engine.Input;
 using Marigold.Engine.Scenes;
 using Marigold.Engine.Ui;
@@ -109,10 +110,25 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void CharactersThatTheTypefaceLacksAreKeptAndShowAsSquares()
+    {
+        var node = canvas.AddChild("Field", 0, 0, 600, 100);
+        var field = node.Add(new TextField(node.AddLabel("Text", "", Lettering.Light(), 0, 0, 560, 80), characterLimit: 5));
+        game.Tap("Field");
+        game.Type("Яआ😀");
+        Assert.Equal("Яआ😀", field.Text);
+
+        using var typed = game.Photograph();
+        field.Text = "Я□□";
+        using var squares = game.Photograph();
+        Assert.True(typed.Bytes.SequenceEqual(squares.Bytes));
+    }
+
+    [Fact]
     public void ADropdownReportsANewChoiceAndFoldsUp()
     {
         var node = canvas.AddChild("Choice", 0, 0, 400, 100);
-        node.Add(new Dropdown(node.AddLabel("Caption", "", Lettering.Body(), 0, 0, 380, 80), ["One", "Two"], Palette.Ivory)).Changed += index => clicks.Add($"{index}");
+        node.Add(new Dropdown(node.AddLabel("Caption", "", Lettering.Body(), 0, 0, 380, 80), ["One", "Two"], Sprite.Empty)).Changed += index => clicks.Add($"{index}");
 
         game.Tap("Choice");
         game.Tap("Two");

@@ -1,4 +1,5 @@
 using Marigold.Game.Core;
+using Marigold.Game.Economy;
 using Marigold.Testing;
 
 namespace Marigold.Tests.Game.Core.Menu;
@@ -22,15 +23,25 @@ public sealed class MainMenuTests
         Assert.Equal("7", Profile.Avatar);
     }
 
+    [Fact]
+    public void The_first_visit_keeps_what_was_earned_before_it()
+    {
+        using var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Arrange = _ => Wallet.Grant(Currency.Coins, 120) });
+        Assert.Equal(120, game.Coins);
+    }
+
     [Theory]
     [InlineData("Play_Btn", SceneNames.RegionSelection, null)]
+    [InlineData("Spa_Btn", SceneNames.Spa, null)]
+    [InlineData("Makeover_Btn", SceneNames.Makeover, null)]
+    [InlineData("Cake_Btn", SceneNames.Cake, null)]
     [InlineData("Voting_Btn", SceneNames.Loading, Routes.Voting)]
     [InlineData("LeftRight_Btn", SceneNames.Loading, Routes.LeftRight)]
     public void The_first_mode_tapped_is_the_one_that_opens(string button, string scene, string? route)
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         game.Tap(button);
-        game.TapAt(TestGame.MiddleOf(game.Find("Cake_Btn")));
+        game.TapAt(TestGame.MiddleOf(game.Find(button == "Voting_Btn" ? "Play_Btn" : "Voting_Btn")));
 
         game.WaitForScene(scene, seconds: 0.25f);
         game.Wait(0.5f);

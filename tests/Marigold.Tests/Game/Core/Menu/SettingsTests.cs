@@ -61,6 +61,17 @@ public sealed class SettingsTests
         Assert.Equal([privacy], game.Host.OpenedLinks);
     }
 
+    [Theory]
+    [InlineData("https://example.org/details?id=", "https://example.org/details?id=game.marigoldandlace")]
+    [InlineData("https://example.org/apps/", "https://example.org/apps/game.marigoldandlace")]
+    [InlineData("https://example.org/apps/marigold", "https://example.org/apps/marigold")]
+    public void An_open_ended_store_address_is_completed_with_the_games_identifier(string setting, string opened)
+    {
+        using var game = OpenSettings(new() { StorePageUrl = new(setting) });
+        game.Tap("Rate_Btn");
+        Assert.Equal(opened, Assert.Single(game.Host.OpenedLinks).AbsoluteUri);
+    }
+
     private static TestGame OpenSettings(GameSettings? settings = null)
     {
         var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Settings = settings ?? new() });
