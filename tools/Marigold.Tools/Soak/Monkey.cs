@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Marigold.Engine.Input;
 using Marigold.Engine.Scenes;
 using Marigold.Game.Core;
+using Marigold.Game.DressUp.Buying;
 using Marigold.Game.MiniGames.Modules;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
@@ -172,9 +173,20 @@ internal sealed partial class Monkey
         }
         else if (game.SceneName == SceneNames.DressUp)
         {
-            var needed = GameManager.Instance switch { { Dress: null } => nameof(Category.Dress), { Shoes: null } => nameof(Category.Shoes), _ => null };
-            string[] wishes = needed is null ? ["SubmitAnyway_Btn", random.Below(3) == 0 ? "Practice_Btn" : "Submit_Btn", "Preview_Btn"] : [$"{needed}_Btn", "Panel_Back"];
-            Tap(wishes.Where(game.CanTap).Select(game.Find).FirstOrDefault(), times: 1);
+            HeadForTheJudges();
+        }
+    }
+
+    private void HeadForTheJudges()
+    {
+        for (var steps = random.Between(1, 8); steps > 0; steps--)
+        {
+            Category? needed = GameManager.Instance switch { { Dress: null } => Category.Dress, { Shoes: null } => Category.Shoes, _ => null };
+            string[] wishes = needed is { } category
+                ? ["Card_Btn", .. DecoreConfig.Wearables[category].Where(item => item.Lock == ItemLock.Free).Select(ItemButton.NameOf), $"{category}_Btn", "Panel_Back"]
+                : ["NextBtn_Vs", "NextBtn_TS", "SubmitAnyway_Btn", random.Below(3) == 0 ? "Practice_Btn" : "Submit_Btn", "Preview_Btn"];
+            Tap(wishes.Where(game.CanTap).Select(game.Find).FirstOrDefault(), times: needed is null ? random.Between(1, 2) : 1);
+            game.Wait(1);
         }
     }
 
