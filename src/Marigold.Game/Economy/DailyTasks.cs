@@ -7,27 +7,27 @@ public static class DailyTasks
 
     public static IReadOnlyList<DailyTask> All { get; } =
     [
-        new(1, 1, "Win5Game", TaskGoal.WinContests, 5),
+        new(1, 1, "Win5Game", TaskGoal.WinContests, 5, "Win5Games=> Win="),
         new(1, 2, "Gems150", TaskGoal.CollectGems, 150),
         new(1, 3, "Use4Bag", TaskGoal.WearBag, 4),
         new(2, 1, "UseEarrings", TaskGoal.WearEarrings, 2),
         new(2, 2, "BuyDressCoins2", TaskGoal.BuyShoesWithCoins, 2),
         new(2, 3, "Cash3000", TaskGoal.CollectCoins, 3000),
         new(3, 1, "ScoreAbove160", TaskGoal.FinishPractice, 2),
-        new(3, 2, "UseNecklace", TaskGoal.WearNecklace, 3),
+        new(3, 2, "UseNecklace", TaskGoal.WearNecklace, 3, "UseNecklace", "RemoveNecklace"),
         new(3, 3, "Comp3Game", TaskGoal.FinishContests, 3),
         new(4, 1, "4000Cash", TaskGoal.CollectCoins, 4000),
         new(4, 2, "Gem150", TaskGoal.CollectGems, 150),
-        new(4, 3, "Use2EyeBrows", TaskGoal.PaintEyebrows, 2),
-        new(5, 1, "UseBlushon", TaskGoal.PaintBlush, 2),
-        new(5, 2, "UseLipstick", TaskGoal.PaintLipstick, 2),
+        new(4, 3, "Use2EyeBrows", TaskGoal.PaintEyebrows, 2, "Use2EyeBrows", "Remove EyeBrows"),
+        new(5, 1, "UseBlushon", TaskGoal.PaintBlush, 2, "Use Blushon", "Remove Blushon"),
+        new(5, 2, "UseLipstick", TaskGoal.PaintLipstick, 2, "Use Lipstick", "Remove Lipstick"),
         new(5, 3, "4GameTraining", TaskGoal.FinishPractice, 4),
         new(6, 1, "Win1Game", TaskGoal.WinContests, 1),
         new(6, 2, "Cash5000", TaskGoal.CollectCoins, 5000),
         new(6, 3, "BuyBagGems2", TaskGoal.BuyBagWithGems, 2),
-        new(7, 1, "Win7Game", TaskGoal.WinContests, 7),
+        new(7, 1, "Win7Game", TaskGoal.WinContests, 7, "Win7Games=> Win="),
         new(7, 2, "Gem300", TaskGoal.CollectGems, 300),
-        new(7, 3, "Win4GamesR", TaskGoal.WinInARow, 4),
+        new(7, 3, "Win4GamesR", TaskGoal.WinInARow, 4, "Win4Games=> Win=", "Win4Games=> Lose="),
     ];
 
     /// <summary>The day of the cycle, 1 to 7; 0 until the task board has first started.</summary>
@@ -65,7 +65,8 @@ public static class DailyTasks
 
     private static void Store(DailyTask task, int progress)
     {
+        var prefix = progress > task.Progress ? task.RaisedLog : task.LoweredLog;
         Stage.Current.Prefs.SetInt(task.Key, progress);
-        Stage.Current.Log.Debug("{Key}={Progress}", task.Key, progress);
+        Stage.Current.Log.Debug("{Prefix:l}{Progress}", prefix ?? task.Key + "=", progress);
     }
 }

@@ -97,7 +97,7 @@ public static class ResultLayout
         var slider = panel.AddChild("ObjSlider", 0, 44).Add(new SliderAd());
         var strip = slider.Node.AddChild("Strip");
         var left = -StripReach;
-        foreach (var (endsBelow, bonus) in ResultRules.Bands)
+        foreach (var (endsBelow, bonus) in SliderZone.Bands)
         {
             var right = MathF.Min(endsBelow, StripReach);
             var tone = bonus switch { 400 => Tone.Marigold, 300 => Tone.Rose, _ => Tone.Peacock };

@@ -3,10 +3,6 @@ namespace Marigold.Game.Contest.Result;
 /// <summary>What a result pays, and where the season goes from it.</summary>
 public static class ResultRules
 {
-    /// <summary>The slider's bands from left to right: each runs from the end of the one before to its own.</summary>
-    public static IReadOnlyList<(float EndsBelow, int Bonus)> Bands { get; } =
-        [(MathF.BitIncrement(-325), 200), (-274, 300), (-100, 200), (70, 300), (225, 400), (323, 300), (float.PositiveInfinity, 200)];
-
     public static (PointRange Coins, PointRange Gems) CareerReward(Verdict verdict) => verdict switch
     {
         Verdict.Win => (new(250, 299), new(25, 34)),
@@ -20,14 +16,6 @@ public static class ResultRules
         (1, 0) or (0, 1) => (new(200, 249), new(25, 34)),
         _ => (new(12, 179), new(15, 24)),
     };
-
-    public static int BonusAt(float arrowX)
-    {
-        var band = 0;
-        while (arrowX >= Bands[band].EndsBelow)
-            band++;
-        return Bands[band].Bonus;
-    }
 
     /// <summary>The event and route word that follow an event. Outside the European season both stay, so the event is played again.</summary>
     public static (string? Theme, string? Route) After(string? theme, string? route) => theme switch

@@ -8,7 +8,7 @@ public sealed class SliderAd : Component
 {
     public const string ArrowTween = "arrowanim", ButtonTween = "Id_Get";
 
-    private int shown;
+    private (SliderZone? FromLeft, SliderZone? FromRight) shown;
 
     public static SliderAd instance => Stage.Current.Require<SliderAd>();
 
@@ -51,11 +51,21 @@ public sealed class SliderAd : Component
     // Late, so that the bonus is the one under the arrow as it was drawn when the player pressed.
     protected override void OnLateFrame()
     {
-        var bonus = ResultRules.BonusAt(Arrow.Position.X);
-        if (!flag || bonus == shown)
+        var zones = SliderZone.Read(Arrow.Position.X);
+        if (!flag || zones == shown)
             return;
-        GameManager.Instance.Ad_Cash = shown = bonus;
-        Amount.Show(bonus);
-        GetObj.Caption().Text = "Get " + Multiplier(bonus);
+        shown = zones;
+        Apply(zones.FromLeft);
+        Apply(zones.FromRight);
+    }
+
+    private void Apply(SliderZone? zone)
+    {
+        if (zone is null)
+            return;
+        Log.Debug("{Zone:l}", zone.Name);
+        GameManager.Instance.Ad_Cash = zone.Bonus;
+        Amount.Show(zone.Bonus);
+        GetObj.Caption().Text = "Get " + Multiplier(zone.Bonus);
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class WinLose_Scene
     {
         var bonus = Board.Ad_Cash;
         CoinAssign += bonus;
+        Log.Debug("Bonus {Bonus} makes {Coins}", bonus, CoinAssign);
         Winnings.Earn(Currency.Coins, bonus);
         if (collected)
             Winnings.Collect();
@@ -72,6 +73,7 @@ public sealed partial class WinLose_Scene
         Prizes.Parent!.AddTreasure();
         if (collected)
             yield break;
+        Log.Debug("CoinAssClose{Coins}", CoinAssign);
         yield return Wait.For(Collect(times: 1));
         SoundObj.Stop(ResultSound.Flight);
         SoundObj.Play(ResultSound.Chime);

@@ -36,6 +36,11 @@ internal sealed class CareerChain(Figure figure, ScoreReveal reveal, StepTag tag
         yield return Wait.Seconds(0.35f);
         Settle(RevealStep.Dress);
         yield return Wait.Seconds(0.2f);
+        if (isPlayer)
+        {
+            Stage.Current.Log.Debug("DressScore{Points}", reveal.Sheet.Points.GetValueOrDefault(Category.Dress));
+            Stage.Current.Log.Debug("ShoesScore{Points}", reveal.Sheet.Points.GetValueOrDefault(Category.Shoes));
+        }
         foreach (var wait in reveal.Award(RevealStep.Dress))
             yield return wait;
     }

@@ -35,6 +35,7 @@ public sealed partial class CareerScore
             return;
         var level = Prefs.GetInt(LevelKey) + 1;
         Prefs.SetInt(LevelKey, level);
+        Log.Debug("{Level}", level);
         Prefs.SetInt($"Level_{level}", 1);
     }
 
@@ -55,6 +56,7 @@ public sealed partial class CareerScore
             var won = verdict == Verdict.Win;
             var banner = won ? view.WinObj : view.WinObj2;
             Sounds.Play(DressUpSound.Reward);
+            Log.Debug("{Verdict:l}", won ? "ww" : "www3w");
             if (won)
                 Honour((ObjChar, view.UserObj, -0.59f), (view.RandomChar, view.RandomObj, 4));
             else
@@ -80,9 +82,14 @@ public sealed partial class CareerScore
 
     private void Record(Verdict verdict)
     {
-        if (Prefs.GetInt(HighScoreSetKey) == 0 || Profile.HighScore < Board.User_Score)
+        var first = Prefs.GetInt(HighScoreSetKey) == 0;
+        if (first || Profile.HighScore < Board.User_Score)
             Profile.HighScore = Board.User_Score;
-        Prefs.SetInt(HighScoreSetKey, 1);
+        if (first)
+        {
+            Prefs.SetInt(HighScoreSetKey, 1);
+            Log.Debug("Here={Score} {HighScore}", Board.User_Score, Profile.HighScore);
+        }
         Profile.GamesPlayed++;
         if (verdict == Verdict.Win)
         {

@@ -13,11 +13,13 @@ internal sealed class ScorePanel
     private readonly Node emptyMark;
     private readonly ParticleEmitter burst;
     private readonly float inward;
+    private readonly float popSeconds;
 
     public ScorePanel(Node parent, Category category, WardrobeItem? worn, int points, Tone tone, float x)
     {
         var (y, text) = (HeightOf(category), $"+{points}");
         inward = -MathF.Sign(x);
+        popSeconds = category == Category.Bracelet && x > 0 ? 0.5f : 0.4f;
         medallion = parent.AddImage($"{category}_Panel", "kit/medallion", x, y, Size, Size).Node;
         medallion.AddImage("Icon", IconOf(category, worn), 0, 6, Size * 0.62f, Size * 0.62f);
         caption = medallion.AddPill("Points", text, 0, -Size / 2, 140, 66).Node.Parent!.Hide();
@@ -32,22 +34,20 @@ internal sealed class ScorePanel
         medallion.Alpha = rosette.Alpha = Renderer.Unseen;
     }
 
-    public void Pop(float seconds = 0.4f) => Spring(medallion, seconds);
+    public void Pop() => Spring(medallion, popSeconds);
 
     public void MarkEmpty() => emptyMark.PopIn(0.3f);
 
-    public void ShowPoints()
-    {
-        caption.PopIn(0.2f);
-        Spring(rosette, 0.15f);
-    }
+    public void ShowPoints() => Spring(rosette, 0.15f);
 
     public void Burst() => burst.Play();
 
     public void Hop(float seconds) => rosette.MoveTo(rosette.Position + new Vector2(inward * 110, -20), seconds, Ease.Linear);
 
+    /// <summary>The points stay behind on the medallion once the rosette has uncovered their place.</summary>
     public void FlyTo(Node total, float seconds)
     {
+        caption.PopIn(0.2f);
         rosette.MoveToWorld(total.WorldPosition, seconds, Ease.Linear).Then(() => rosette.Hide());
         rosette.ScaleTo(0.65f, seconds, Ease.InQuad);
     }
@@ -69,14 +69,14 @@ internal sealed class ScorePanel
         : worn is null || category >= Category.Lipstick ? Sprite.Load("icons/" + category.ToString().ToLowerInvariant())
         : worn.LoadIcon();
 
-    /// <summary>Roughly level with where the item is worn.</summary>
+    /// <summary>Roughly level with where the item is worn, and far enough apart for a rosette between two of a step.</summary>
     private static float HeightOf(Category category) => category switch
     {
         Category.Earring or Category.Eyebrow => 460,
         Category.Lipstick or ScoreTable.WholeMakeup => 380,
-        Category.Necklace or Category.Eyelash => 230,
+        Category.Necklace or Category.Eyelash => 170,
         Category.Dress => 120,
-        Category.Bracelet => -20,
+        Category.Bracelet => -120,
         Category.Bag => -180,
         _ => -480,
     };

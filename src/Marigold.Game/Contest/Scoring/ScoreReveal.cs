@@ -59,6 +59,7 @@ internal sealed class ScoreReveal
         if (!Quiet)
             GamePlay_1.instance.SoundObj.Stop(DressUpSound.CountUp);
         frame.Settle(Total);
+        frame.Node.Stage.Log.Debug("{Total}", Total);
         Hide(step);
     }
 

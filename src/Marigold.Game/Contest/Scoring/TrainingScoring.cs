@@ -64,9 +64,12 @@ public sealed class TrainingScoring : Component
     private IEnumerable<Wait> Score_Jewellery()
     {
         var step = RevealStep.TrainingJewellery;
-        var points = step.Items.Any(reveal.Scores) ? reveal.Award(step) : [Wait.Seconds(0.5f)];
+        var anyWorn = step.Items.Any(reveal.Scores);
+        var points = anyWorn ? reveal.Award(step) : [Wait.Seconds(0.5f)];
         foreach (var wait in Present(step, beforeTag: 0.1f, afterTag: 0.3f, afterPanels: 0.5f).Concat(points))
             yield return wait;
+        if (!anyWorn)
+            Log.Debug("all off");
         reveal.Hide(step);
         Board.TrainingScore = reveal.Total;
         view.TagTraining.Hide();

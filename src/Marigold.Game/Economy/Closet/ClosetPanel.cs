@@ -48,7 +48,11 @@ public sealed class ClosetPanel : Component
     public void PanelCloset_function(Button tab)
     {
         Sounds.Play(DressUpSound.Category);
-        Run(ShowPage(tab).AutoScroll(from: 0, to: 1, seconds: 0.6f));
+        var page = ShowPage(tab);
+
+        // It waits where its glide begins, so that it does not jump there in full view.
+        page.NormalizedPosition = 0;
+        Run(page.AutoScroll(from: 0, to: 1, seconds: 0.6f));
     }
 
     public void ShowNotice(Keepsake keepsake)

@@ -59,6 +59,7 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
     private void WheelSpin_fun()
     {
         panel.Beckon(false);
+        Log.Debug("Button_{FreeSpin}", panel.FreeSpinWaits ? 1 : 0);
         View.ShowBetweenSpins(false);
         View.WithdrawSpinButton();
         panel.Sounds_Spin.Play(SpinSound.SpinStart);
@@ -101,6 +102,7 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
     {
         ResetRotation();
         View.Prize.Show(winningItem);
+        Log.Debug("Total {Kind:l} = {Balance}", winningItem.itemType == Currency.Coins ? "Coins" : "Gem", Wallet.Balance(winningItem.itemType));
         yield return Wait.For(Run(Text_Wait()));
     }
 
