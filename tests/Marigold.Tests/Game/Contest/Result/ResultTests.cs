@@ -108,7 +108,8 @@ public sealed class ResultTests
     [InlineData(224.9f, 400)]
     [InlineData(225, 300)]
     [InlineData(323, 200)]
-    public void The_bonus_is_that_of_the_band_under_the_arrow(float x, int bonus) => Assert.Equal(bonus, ResultRules.BonusAt(x));
+    public void The_bonus_is_that_of_the_band_painted_under_the_arrow(float x, int bonus) =>
+        Assert.Equal((bonus, bonus), (SliderZone.BonusAt(x), SliderZone.Bands.First(band => x < band.EndsBelow).Bonus));
 
     [Theory]
     [InlineData("Dinner", "Party", "Gameplay")]
