@@ -62,6 +62,7 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     {
         touched = false;
         yield return Wait.Seconds(delay);
+        Log.Debug("L");
         for (var t = 0f; t < 1 && !touched;)
         {
             t = seconds > 0 ? MathF.Min(1, t + Stage.DeltaSeconds / seconds) : 1;

@@ -104,13 +104,13 @@ internal sealed class WheelLayout
     public void WithdrawSpinButton() => SpinBtn.Node.StopTweens().SetScale(0).Interactable = false;
 
     private static int HeapSize(WheelItem slice) =>
-        Math.Clamp(WheelRules.Slices.Count(other => other.itemType == slice.itemType && other.itemValue < slice.itemValue), 1, 3);
+        Math.Clamp(WheelRules.wheelItems.Count(other => other.itemType == slice.itemType && other.itemValue < slice.itemValue), 1, 3);
 
     private static Node AddDisc(Node wheel)
     {
         var disc = wheel.AddImage("Disc", "wheel/disc", 0, 0, 760, 760).Node;
         disc.Rotation = WheelManager.RestAngle;
-        foreach (var item in WheelRules.Slices)
+        foreach (var item in WheelRules.wheelItems)
         {
             var slice = disc.AddChild($"Slice_{item.itemType}");
             slice.Rotation = item.Angle;

@@ -16,7 +16,7 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
 
     private readonly Func<float, float>[] spinCurves = [CreateSampleAnimation(), t => 1 - MathF.Pow(1 - t, 3) * (1 + 3 * t)];
 
-    public WheelItem winningItem { get; private set; } = WheelRules.Slices[0];
+    public WheelItem winningItem { get; private set; } = WheelRules.wheelItems[0];
 
     private WheelLayout View => panel.View;
 
@@ -73,7 +73,7 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
 
     private void PickWinningItem(WheelResults? results = null)
     {
-        winningItem = WheelRules.Pick(WheelRules.Slices, Random);
+        winningItem = WheelRules.Pick(WheelRules.wheelItems, Random);
         results?.itemsWon.Add(winningItem);
     }
 

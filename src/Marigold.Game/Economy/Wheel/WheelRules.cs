@@ -4,7 +4,7 @@ namespace Marigold.Game.Economy.Wheel;
 public static class WheelRules
 {
     /// <summary>The weights add up to 100. An average spin is worth about a tenth of an item.</summary>
-    public static IReadOnlyList<WheelItem> Slices { get; } =
+    public static IReadOnlyList<WheelItem> wheelItems { get; } =
     [
         new(0, Currency.Coins, 2000, dropChance: 3),
         new(45, Currency.Gems, 10, dropChance: 20),
@@ -31,7 +31,7 @@ public static class WheelRules
     /// <summary>The disc's angle when, after so many clockwise turns, the slice stands under the pointer.</summary>
     public static float RestingAngle(WheelItem slice, int turns)
     {
-        var sliceWidth = 360 / Slices.Count;
+        var sliceWidth = 360 / wheelItems.Count;
         return -sliceWidth - (slice.Angle + turns * 360 - 2 * (sliceWidth / 2));
     }
 }

@@ -39,7 +39,7 @@ public sealed class PlayingForTasksTests
         {
             while (task.Progress is var before && before < task.Target)
             {
-                PlayLookFor(game, task);
+                PlayLookFor(game, tasks.FindAll(other => other.Progress < other.Target));
                 Assert.True(task.Progress > before, $"{task.Key} stayed at {before}.");
             }
         }
@@ -58,15 +58,16 @@ public sealed class PlayingForTasksTests
     private static int TwoLooksWorth(TaskGoal goal) => goal switch { TaskGoal.CollectCoins => 400, TaskGoal.CollectGems => 40, _ => 2 };
 
     /// <summary>One round from the dressing room back to it, in a look with all the jewellery, which cannot lose.</summary>
-    private static void PlayLookFor(TestGame game, DailyTask task)
+    private static void PlayLookFor(TestGame game, List<DailyTask> tasks)
     {
         game.StartDressing();
         game.Choose(DecoreConfig.Wearables.DressesFor(WeddingEvent.Roka).First(dress => dress.Lock == ItemLock.Free));
         foreach (var category in ContestSteps.Jewellery.Prepend(Category.Shoes))
             game.Choose(FirstItem(category));
-        Deeds.GetValueOrDefault(task.Goal)?.Invoke(game, task.Progress);
+        foreach (var task in tasks)
+            Deeds.GetValueOrDefault(task.Goal)?.Invoke(game, task.Progress);
         game.Preview();
-        if (task.Goal == TaskGoal.FinishPractice)
+        if (tasks.Exists(task => task.Goal == TaskGoal.FinishPractice))
             game.Tap("Practice_Btn");
         else
             game.SubmitLook();

@@ -99,7 +99,7 @@ public class LuckyWheelTests
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         var won = game.Stage.Find<WheelManager>()!.SimulateTheWheel(20_000).itemsWon;
-        Assert.All(WheelRules.Slices, slice => Assert.Equal(slice.dropChance, won.Count(item => item == slice) / 200f, tolerance: 1));
+        Assert.All(WheelRules.wheelItems, slice => Assert.Equal(slice.dropChance, won.Count(item => item == slice) / 200f, tolerance: 1));
         Assert.Equal((0, 0), (game.Coins, game.Gems));
     }
 
