@@ -15,8 +15,9 @@ internal static class EventIntroLayout
         scene.AddBackdrop("places/runway");
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         var panel = canvas.AddChild("IntroPanel");
-        var screen = canvas.Add(new EventSelect_Script { SoundObj = new(scene, _ => Sfx.Go), IntroPanel = panel });
-        panel.AddRibbon("Title", "Quick Match", 0, 712, 680);
+        var screen = canvas.Add(new EventSelect_Script { SoundObj = new(scene, sound => sound == EventIntroSound.Back ? Sfx.Close : Sfx.Go), IntroPanel = panel });
+        panel.AddRibbon("Title", "Quick Match", 0, 712, 640);
+        panel.AddBackButton(screen.Back_fun);
 
         screen.Theme = EventCard.AddTo(panel, "Theme", WeddingEvent.Current.Name, 0, CardY, CardWidth);
         screen.ThemeSparkles = panel.AddSparkles("ThemeSparkles", 0, CardY, CardWidth, CardWidth * EventCard.Aspect);

@@ -4,4 +4,5 @@ namespace Marigold.Game.Modes.EventIntro;
 internal enum EventIntroSound
 {
     Start = 0,
+    Back = 1,
 }

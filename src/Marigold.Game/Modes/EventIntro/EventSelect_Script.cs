@@ -41,6 +41,12 @@ internal sealed class EventSelect_Script : Component
             Run(SendOff());
     }
 
+    public void Back_fun()
+    {
+        SoundObj.Play(EventIntroSound.Back);
+        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+    }
+
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
     public void Open() => Run(Opening(rival: Avatars.Ids[Random.Below(Rivals)]));
 

@@ -33,7 +33,7 @@ public sealed class LeftRightScript : Component
         }
     }
 
-    public void StartScene() => After(0.1f, () => Run(ShowStep()));
+    public void StartScene() => After(0.1f, () => Run(StartScene_Wait()));
 
     public void DressupClick_fun(BtnLeftRight option)
     {
@@ -93,7 +93,7 @@ public sealed class LeftRightScript : Component
         _ => Sfx.Click,
     };
 
-    private IEnumerable<Wait> ShowStep()
+    private IEnumerable<Wait> StartScene_Wait()
     {
         Pair.Node.Show();
         View.MainTxt.Text = Pair.Step.Prompt;
@@ -131,7 +131,7 @@ public sealed class LeftRightScript : Component
         else if (Count_S == LeftRightStep.All.Count)
             After(0.2f, () => Run(NoofLikes_fun()));
         else
-            After(BetweenSteps, () => Run(ShowStep()));
+            After(BetweenSteps, () => Run(StartScene_Wait()));
     }
 
     private IEnumerable<Wait> BreakForMakeup()
@@ -146,7 +146,7 @@ public sealed class LeftRightScript : Component
         yield return Wait.Seconds(0.15f);
         View.FrameFace(0.3f);
         yield return Wait.Seconds(0.3f);
-        Run(ShowStep());
+        Run(StartScene_Wait());
     }
 
     private IEnumerable<Wait> NoofLikes_fun()

@@ -35,5 +35,5 @@ internal sealed class CardSelect : Component
         QuorvexAds.Instance.ShowRewardedVideo(Placements.General, ChangeBtn_fun);
     }
 
-    private static void ChangeBtn_fun() => VsSelection.instance.CrossBtn();
+    public static void ChangeBtn_fun() => VsSelection.instance.CrossBtn();
 }

@@ -5,7 +5,11 @@ namespace Marigold.Game.Modes.Roulette;
 /// <summary>Builds the card roulette, closed, over the main menu: the contenders on a stage, and under them the board of events.</summary>
 internal static class RouletteLayout
 {
-    public const float RaisedIntroY = 604;
+    public const float RaisedIntroY = 646;
+    public const float RaisedIntroScale = 0.78f;
+
+    /// <summary>The lit card overlaps its neighbours.</summary>
+    public const int LitCardOrder = Order + 1;
 
     private const int Order = Orders.AboveDialog + 50;
     private const int Columns = 4;
@@ -29,25 +33,27 @@ internal static class RouletteLayout
         roulette.RandomUserSide = new RouletteSide(intro, "RandomUserSide", 1, Tone.Peacock);
         roulette.RandomUserSide.NameRibbon.Hide();
         roulette.Emblem = VersusEmblem.Badge(intro, "Emblem", 0, 300);
+        screen.AddBackButton(roulette.Back_fun);
         return roulette;
     }
 
     private static void AddBoard(Node screen, VsSelection roulette, CardSelect changer)
     {
-        var panel = roulette.MainPanelCard = screen.AddChild("MainPanelCard", 0, -220).Hide();
-        var board = panel.AddPanel("CardPanel", 0, 0, 1084, 1140, "kit/panel-plum");
+        var panel = roulette.MainPanelCard = screen.AddChild("MainPanelCard", 0, -170).Hide();
+        var board = panel.AddPanel("CardPanel", 0, 0, 1100, 1250, "kit/panel-plum");
         roulette.Cards = [.. WeddingEvent.All.Select((candidate, index) =>
-            new RouletteCard(board, candidate, (index % Columns - 1.5f) * 238, 340 - index / Columns * 326, changer.Click))];
-        roulette.CardSparkles = board.AddSparkles("Sparkles", 0, 0, 260, 320);
+            new RouletteCard(board, candidate, (index % Columns - 1.5f) * 246, 384 - index / Columns * 372, changer.Click))];
+        roulette.CardSparkles = board.AddSparkles("Sparkles", 0, 0, 280, 380);
+        roulette.CardSparkles.Node.SetOrder(LitCardOrder);
 
-        roulette.StartBtn = panel.AddButton("Start_Btn", "Start", "play", Tone.Peacock, 0, -634, 460, 144, roulette.Startfun);
+        roulette.StartBtn = panel.AddButton("Start_Btn", "Start", "play", Tone.Peacock, 0, -698, 460, 140, roulette.Startfun);
         roulette.StartBtn.SetAvailable(false);
         roulette.StartBtn.Node.Pulse().Tagged(VsSelection.StartPulse).Pause();
     }
 
     private static CardSelect AddChangePanel(Node canvas, VsSelection roulette)
     {
-        var dialog = roulette.ChangePanel = Dialog.AddTo(canvas, "ChangePanel", "Change event", 820, 1160, roulette.CrossBtn, openScale: 1.024531f, order: Order + 1);
+        var dialog = roulette.ChangePanel = Dialog.AddTo(canvas, "ChangePanel", "Change event", 820, 1160, roulette.CrossBtn, openScale: 1.024531f, order: LitCardOrder + 1);
         var changer = dialog.Node.Add(new CardSelect { Preview = EventCard.AddTo(dialog.Content, "Preview", WeddingEvent.Roka, 0, 130, 480) });
         dialog.Content.AddLabel("Text", "Play this event instead?", Lettering.Body(44), 0, -284, 660, 60);
         dialog.Content.AddButton("Confirm_Btn", "Change", "video", Tone.Marigold, 0, -420, 440, 136, changer.ShowRewardedVideo);

@@ -15,7 +15,7 @@ internal sealed class RouletteSide
     {
         Contender = Contender.InWreath(parent, objectName, side * X, 0, 320);
         name = Contender.Node.AddRibbon("Name", "", 0, -262, 430, 116, tone);
-        tag = Contender.Node.AddPill("Tag", "", side * 480, -196, 300, 68);
+        tag = Contender.Node.AddPill("Tag", "", side * 620, -196, 340, 88);
     }
 
     public Contender Contender { get; }

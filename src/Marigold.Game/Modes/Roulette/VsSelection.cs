@@ -1,3 +1,4 @@
+using Marigold.Game.Core.Menu;
 using Marigold.Game.Modes.Intro;
 using Marigold.Game.Wardrobe;
 
@@ -59,11 +60,42 @@ internal sealed class VsSelection : Component
         Run(DrawRival());
     }
 
+    public void RandomName_Fun()
+    {
+        var name = RandomCharNam[Random.AvoidingLast(Prefs, "RandomName", RandomCharNam.Length)];
+        Prefs.SetString("RandomChar_Name", name);
+        RandomUserSide.SetName(name);
+    }
+
+    public void RandomTime()
+    {
+        var seconds = Time1Val[Random.AvoidingLast(Prefs, "RandomTime", Time1Val.Length)];
+
+        // Half a step further than the last card, so that the light rests there before it stops.
+        var steps = Laps * Cards.Count + Random.Below(Cards.Count) + 0.5f;
+        SoundVs.Play(RouletteSound.Spin);
+        VsScreen.Animate(0, steps, seconds, step => Highlight((int)step % Cards.Count)).Then(StopCards_Anim);
+    }
+
+    public void StopCards_Anim()
+    {
+        SoundVs.Stop(RouletteSound.Spin);
+        SoundVs.Play(RouletteSound.SpinStops);
+        Run(Present(Cards.LastOrDefault(card => card.Highlighted) ?? Cards[0]));
+    }
+
     public void Startfun()
     {
         SoundVs.Play(RouletteSound.Start);
         Stage.Tweens.Pause(StartPulse);
         this.LeaveByRoute(Routes.Gameplay, 0.2f);
+    }
+
+    /// <summary>Gives up the match for a fresh menu.</summary>
+    public void Back_fun()
+    {
+        MainMenu.instance.SoundObj.Play(MenuSound.ClosePanel);
+        this.LeaveFor(SceneNames.MainMenu, 0.2f);
     }
 
     public void CrossBtn()
@@ -74,7 +106,7 @@ internal sealed class VsSelection : Component
 
     protected override void OnCreate() => Stage.Register(this);
 
-    /// <summary>The menu is never seen again, so it need not be drawn. It runs on, since its sounds are still used.</summary>
+    /// <summary>This menu is never seen again, so it need not be drawn. It runs on, since its sounds are still used.</summary>
     private void CoverMenu()
     {
         foreach (var other in Stage.Scene.Children.Where(child => !VsScreen.IsWithin(child)))
@@ -106,10 +138,11 @@ internal sealed class VsSelection : Component
         UserSide.NameRibbon.Hide();
         RandomUserSide.NameRibbon.Hide();
         IntroObj.MoveYTo(RouletteLayout.RaisedIntroY, 0.45f, Ease.OutBack);
+        IntroObj.ScaleTo(RouletteLayout.RaisedIntroScale, 0.45f);
         yield return Wait.Seconds(0.1f);
         SoundVs.Play(RouletteSound.CardsIn);
         MainPanelCard.MoveTo(MainPanelCard.Position, 0.35f, Ease.Linear);
-        (MainPanelCard.Position, MainPanelCard.Alpha) = (new(0, -1560), 1);
+        (MainPanelCard.Position, MainPanelCard.Alpha) = (new(0, -1600), 1);
         yield return Wait.Seconds(0.35f);
         SoundVs.Play(RouletteSound.TagsIn);
         UserSide.SlideTagIn();
@@ -118,30 +151,6 @@ internal sealed class VsSelection : Component
         Highlight(0);
         yield return Wait.Seconds(0.1f);
         RandomTime();
-    }
-
-    private void RandomName_Fun()
-    {
-        var name = RandomCharNam[Random.AvoidingLast(Prefs, "RandomName", RandomCharNam.Length)];
-        Prefs.SetString("RandomChar_Name", name);
-        RandomUserSide.SetName(name);
-    }
-
-    private void RandomTime()
-    {
-        var seconds = Time1Val[Random.AvoidingLast(Prefs, "RandomTime", Time1Val.Length)];
-
-        // Half a step further than the last card, so that the light rests there before it stops.
-        var steps = Laps * Cards.Count + Random.Below(Cards.Count) + 0.5f;
-        SoundVs.Play(RouletteSound.Spin);
-        VsScreen.Animate(0, steps, seconds, step => Highlight((int)step % Cards.Count)).Then(StopCards_Anim);
-    }
-
-    private void StopCards_Anim()
-    {
-        SoundVs.Stop(RouletteSound.Spin);
-        SoundVs.Play(RouletteSound.SpinStops);
-        Run(Present(Cards.LastOrDefault(card => card.Highlighted) ?? Cards[0]));
     }
 
     private IEnumerable<Wait> Present(RouletteCard chosen)

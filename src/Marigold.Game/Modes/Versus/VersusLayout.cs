@@ -16,7 +16,8 @@ internal static class VersusLayout
     {
         scene.AddBackdrop("places/hall");
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
-        var screen = canvas.Add(new VsScript { IntroPanel = canvas });
+        var screen = canvas.Add(new VsScript { SoundObj = new(scene, _ => Sfx.Close), IntroPanel = canvas });
+        canvas.AddBackButton(screen.Back_fun);
         WalletBar.AddBoth(canvas);
 
         var panel = screen.AvatarPanel = canvas.AddChild("AvatarPanel", 0, 60);

@@ -7,6 +7,8 @@ namespace Marigold.Game.Modes.Versus;
 /// <summary>The intro after an event is picked from the list: it draws the rival, reveals the event and sends both off to dress.</summary>
 internal sealed class VsScript : Component
 {
+    public required SoundContainer<VersusSound> SoundObj { get; init; }
+
     /// <summary>Everything that gives way to the splash.</summary>
     public required Node IntroPanel { get; init; }
 
@@ -38,6 +40,12 @@ internal sealed class VsScript : Component
     }
 
     public void changebtn() => QuorvexAds.Instance.ShowRewardedVideo(Placements.General, completed);
+
+    public void Back_fun()
+    {
+        SoundObj.Play(VersusSound.Back);
+        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+    }
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
     public void Open() => Run(Opening(Flicker.OfPortraits(RandomAvatar.Portrait, Avatars.Ids), Flicker.OfEvents(Theme)));

@@ -44,7 +44,7 @@ public sealed class VotingCycle(PreferenceStore prefs)
     }
 
     /// <summary>Clears the cycle, and returns the gems it earned.</summary>
-    public int Close()
+    public int Reset_Voting()
     {
         prefs.SetString(StateKey, "");
         prefs.SetInt(CountKey, 0);

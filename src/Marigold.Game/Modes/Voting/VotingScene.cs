@@ -23,6 +23,9 @@ public sealed class VotingScene : Component
 
     public static void Build(Node scene) => scene.AddChild(nameof(VotingScene)).Add(new VotingScene());
 
+    /// <summary>Ticks the votes cast so far.</summary>
+    public void StartCondition() => view.TickPanel.Show(cycle);
+
     /// <summary>Shows the screen as the stored cycle left it.</summary>
     public void VoteScene_Open()
     {
@@ -107,7 +110,7 @@ public sealed class VotingScene : Component
     {
         if (PlaySound.Instance.Selector != MusicTrack.Gameplay)
             PlaySound.Instance.SwitchTo(MusicTrack.Selection);
-        view.TickPanel.Show(cycle);
+        StartCondition();
         VoteScene_Open();
         Milestones.Started(Milestones.Voting);
     }
@@ -169,7 +172,7 @@ public sealed class VotingScene : Component
         SoundObj.Stop(VotingSound.Counting);
         yield return Wait.Seconds(0.4f);
 
-        view.TickPanel.Show(cycle);
+        StartCondition();
         if (earnedCoins)
         {
             SoundObj.Play(VotingSound.Payment);
@@ -205,7 +208,7 @@ public sealed class VotingScene : Component
 
     private IEnumerable<Wait> Btn_ClaimGem_Wait(bool doubled)
     {
-        var gems = cycle.Close() * (doubled ? 2 : 1);
+        var gems = cycle.Reset_Voting() * (doubled ? 2 : 1);
         view.Top_GemBar.Pay(gems, ClaimToFlight);
         GameManager.Instance.VoteDressup_Check = "";
         view.GemPanel.Show(Currency.Gems, gems);

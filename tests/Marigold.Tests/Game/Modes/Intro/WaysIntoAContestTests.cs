@@ -12,17 +12,44 @@ public class WaysIntoAContestTests
     public void EachLeadsFromTheMenuToDressingAgainstTheRivalItIntroduced(string button, string portrait)
     {
         using var game = TestGame.Open(SceneNames.MainMenu, seed: 5, arrange: _ => Profile.OpponentAvatar = "24");
-        game.TapWhenReady(button);
-        if (button == "Play_Btn")
-        {
-            game.WaitForScene(SceneNames.RegionSelection);
-            game.TapEvent(WeddingEvent.Roka);
-        }
+        Enter(game, button);
 
         game.WaitUntil(() => game.CanTap("Start_Btn"));
         var rival = game.PictureOf(portrait);
         game.StartContest();
 
         Assert.Equal(rival, game.PictureOf("Opponent"));
+    }
+
+    [Theory]
+    [InlineData("Play_Btn", 1)]
+    [InlineData("Play_Btn", 9)]
+    [InlineData("QuickMatch_Btn", 1)]
+    [InlineData("QuickMatch_Btn", 9)]
+    [InlineData("Versus_Btn", 1)]
+    [InlineData("Versus_Btn", 4.5f)]
+    [InlineData("Versus_Btn", 9)]
+    public void EachCanBeLeftForTheMenuAtAnyTimeWithoutAVideo(string button, float afterSeconds)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu);
+        game.FailAds();
+        Enter(game, button);
+        game.Wait(afterSeconds);
+
+        game.Tap("Back_Btn");
+        Assert.False(game.CanTap("Start_Btn"));
+        if (button != "Versus_Btn")
+            game.LoadInto(SceneNames.MainMenu);
+
+        game.WaitUntil(() => game.CanTap("Versus_Btn"), seconds: 1);
+    }
+
+    private static void Enter(TestGame game, string button)
+    {
+        game.TapWhenReady(button);
+        if (button != "Play_Btn")
+            return;
+        game.WaitForScene(SceneNames.RegionSelection);
+        game.TapEvent(WeddingEvent.Roka);
     }
 }
