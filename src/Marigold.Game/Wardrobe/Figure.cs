@@ -50,6 +50,9 @@ public sealed class Figure(int sortingOrder) : Component
 
     public void TakeOff(Category category) => Look = Look.Without(category);
 
+    /// <summary>Thins blush and eye shade from now on, for a face whose colours are drawn at random and would clash at full strength.</summary>
+    public void SoftenMakeup() => (this[Category.Blush].Art.Alpha, this[Category.EyeShade].Art.Alpha) = (0.5f, 0.6f);
+
     /// <summary>The object of a category's front layer, in the figure's space. What is added under it shares its order and its blink.</summary>
     public Node LayerOf(Category category) => layers.FindLast(entry => entry.Layer.Category == category).Image.Node;
 

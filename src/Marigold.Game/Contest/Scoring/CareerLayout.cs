@@ -17,6 +17,7 @@ internal sealed class CareerLayout
     public CareerLayout(Node scene, Action onNext)
     {
         RandomChar = scene.AddFigure("RandomChar", RivalX, -1.4f, 1, BehindPlayer);
+        RandomChar.SoftenMakeup();
         RandomChar.Node.Hide();
         Ui = scene.AddCanvas("Contest", Orders.Interface - 1).Hide();
         Fireflies = Ui.AddFireflies("Fireflies", 0, 0, Canvas.Width, 1400).Node;

@@ -17,6 +17,7 @@ public sealed class VotingLayout
     {
         scene.AddBackdrop(Backdrop);
         Model = scene.AddFigure("VoteObj_Char", 0, -1.25f, 0.92f);
+        Model.SoftenMakeup();
         Model.Node.Add(new ShuffleObj());
 
         var canvas = scene.AddCanvas("CanvasVoting", Orders.Interface);
