@@ -14,7 +14,6 @@ public sealed class PaintSurface : Graphic
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
     private SKImage? shown;
-    private bool blank = true;
 
     public PaintSurface(int width, int height)
     {
@@ -27,6 +26,9 @@ public sealed class PaintSurface : Graphic
 
     public int Height => bitmap.Height;
 
+    /// <summary>True until it is painted on, and again once it is cleared.</summary>
+    public bool Blank { get; private set; } = true;
+
     /// <summary>The premultiplied pixels, row by row from the top, with alpha in the high byte.</summary>
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
@@ -34,7 +36,7 @@ public sealed class PaintSurface : Graphic
     public SKCanvas Edit()
     {
         shown?.Dispose();
-        (shown, blank) = (null, false);
+        (shown, Blank) = (null, false);
         return canvas;
     }
 
@@ -48,7 +50,7 @@ public sealed class PaintSurface : Graphic
     public void Clear()
     {
         Edit().Clear();
-        blank = true;
+        Blank = true;
     }
 
     /// <summary>The surface as an image that shares its pixels; good until the next edit.</summary>
@@ -62,7 +64,7 @@ public sealed class PaintSurface : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        if (blank)
+        if (Blank)
             return;
         context.Canvas.Translate(Node.Corner.X, Node.Corner.Y + Node.Size.Y);
         context.Canvas.Scale(Node.Size.X / Width, -Node.Size.Y / Height);

@@ -36,7 +36,8 @@ public sealed partial class RenderTexturePainter
     public float colorChangeRate { get; init; } = 1;
 
     /// <summary>Carries the stroke on to the point. The first call of a stroke only puts the pen down.</summary>
-    public void Drawing(Vector2 worldPoint)
+    /// <param name="drawOutside">Whether a step that misses the canvas still counts as painting.</param>
+    public void Drawing(Vector2 worldPoint, bool drawOutside = false)
     {
         if (surface is null)
             return;
@@ -48,7 +49,7 @@ public sealed partial class RenderTexturePainter
         if (current == previous)
             return;
         if (useVectorGraphic)
-            VectorGraphicDraw(current, previous);
+            VectorGraphicDraw(current, previous, drawOutside);
         else if (penTex is not null)
             LerpDraw(current, previous, penTex);
     }
@@ -74,10 +75,10 @@ public sealed partial class RenderTexturePainter
             && MathF.Abs(middle.X * half.Y - middle.Y * half.X) <= extent.X * reach.Y + extent.Y * reach.X;
     }
 
-    private void VectorGraphicDraw(Vector2 current, Vector2 previous)
+    private void VectorGraphicDraw(Vector2 current, Vector2 previous, bool drawOutside)
     {
         var radius = brushScale * (penTex?.Width / 2f ?? 1);
-        if (!Intersect(previous, current, SKRect.Inflate(Bounds, radius, radius)))
+        if (!drawOutside && !Intersect(previous, current, SKRect.Inflate(Bounds, radius, radius)))
             return;
         using var ink = CreateInk();
         using var blur = Feather > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Feather) : null;

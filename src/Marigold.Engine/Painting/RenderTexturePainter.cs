@@ -35,6 +35,12 @@ public sealed partial class RenderTexturePainter : Component
     /// <summary>Whether the canvas starts out showing the whole source texture.</summary>
     public bool isShowSource { get; init; }
 
+    /// <summary>Whether <see cref="Init"/> runs by itself in the first frame.</summary>
+    public bool isAutoInit { get; init; }
+
+    /// <summary>Whether the canvas goes when the painter is destroyed; if not, its picture stays on the object.</summary>
+    public bool isAutoDestroy { get; init; } = true;
+
     /// <summary>The canvas; null until <see cref="Init"/>.</summary>
     public PaintSurface? renderTexture => surface;
 
@@ -103,6 +109,18 @@ public sealed partial class RenderTexturePainter : Component
     {
         surface?.Node.Hide().Destroy();
         surface = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (isAutoInit)
+            Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isAutoDestroy)
+            Dispose();
     }
 
     private void ApplyMask()

@@ -8,16 +8,25 @@ public sealed partial class GamePlay_1
     private const int FirstWarningTick = 36, AdTick = 40;
     private const string AdShownKey = "LoadingShow";
 
+    private Sequence? ticking;
     private int timer;
 
     /// <summary>While true, the countdown stays at zero.</summary>
     public bool show { get; set; }
 
-    /// <summary>Starts the count afresh, as after a rewarded video.</summary>
+    /// <summary>Starts the count afresh when a video's offer is turned down, so that no ad follows on its heels.</summary>
     public void rewardintercross()
     {
         ResetCountdown();
         Prefs.SetInt(AdShownKey, 0);
+    }
+
+    /// <summary>Starts a whole new forty seconds, as a watched video does. It calls off an interstitial that is just due.</summary>
+    internal void completed()
+    {
+        ResetCountdown();
+        ticking?.Stop();
+        ticking = Run(timerrun());
     }
 
     private IEnumerable<Wait> timerrun()
@@ -32,7 +41,8 @@ public sealed partial class GamePlay_1
             }
             else if (timer == AdTick)
             {
-                yield return Wait.For(Run(loadingad()));
+                foreach (var wait in loadingad())
+                    yield return wait;
             }
             else if (timer >= FirstWarningTick)
             {

@@ -1,5 +1,6 @@
 using Marigold.Game.DressUp.Makeup;
 using Marigold.Game.DressUp.Wearing;
+using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.DressUp;
 
@@ -30,6 +31,8 @@ public sealed partial class GamePlay_1
         panel.Node.MoveYTo(Marks.MU_DummyIn, 0.37f);
         Scroll(panel.List, RowEnd, RowStart, 0.2f);
     }
+
+    public void Lense_Reset() => Character.instance.Remove(Category.Lens);
 
     private void ShowRow(CategoryPanel panel, float y)
     {

@@ -69,6 +69,7 @@ public sealed partial class GamePlay_1
         BuyPanel.instance.PanelOut();
         if (clickedItem is not { ForSale: true } unpaid)
             return;
+        Log.Debug("{Item} {Tick}", unpaid.Node.Name, unpaid.isOnCoins ? "cointick" : "gemtick");
         if (lastSelectedButton == unpaid)
             lastSelectedButton = null;
         Character.instance.TakeOff(unpaid.Item);

@@ -64,7 +64,7 @@ public sealed partial class GamePlay_1 : Component
     private IEnumerable<Wait> Opening()
     {
         var theme = GameManager.Instance.ThemeName;
-        Run(timerrun());
+        ticking = Run(timerrun());
         PlaySound.Instance.SwitchTo(MusicTrack.Gameplay);
         Log.Debug("{Theme}", theme);
         yield return Wait.Seconds(0.3f);

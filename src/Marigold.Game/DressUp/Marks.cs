@@ -12,8 +12,8 @@ internal static class Marks
     /// <summary>The y of the submit button.</summary>
     public const float Submit_In = -876, Submit_Out = -1060;
 
-    /// <summary>The y of the purchase panels.</summary>
-    public const float PIn = -700, POut = -1300;
+    /// <summary>The y of a purchase panel with one row of controls.</summary>
+    public const float PIn = -800, POut = -1300;
 
     /// <summary>The y of a row of makeup items.</summary>
     public const float MU_DummyIn = -662, MU_DummyOut = -1080;

@@ -7,6 +7,7 @@ public sealed class PopUp(GamePlay_1 game) : Component
 
     private Dialog exit = null!;
     private Dialog notDressed = null!;
+    private Label lackingText = null!;
     private Dialog noMakeup = null!;
 
     public void Exit_Btn() => Open(exit);
@@ -23,10 +24,13 @@ public sealed class PopUp(GamePlay_1 game) : Component
     /// <summary>Whether the look has a dress and shoes. If not, the notice that asks for them opens.</summary>
     public bool RequireDressed()
     {
-        var dressed = GameManager.Instance is { Dress: not null, Shoes: not null };
-        if (!dressed)
-            Open(notDressed);
-        return dressed;
+        var look = GameManager.Instance;
+        if (look is { Dress: not null, Shoes: not null })
+            return true;
+        var lacking = look.Dress is not null ? "shoes" : look.Shoes is not null ? "a dress" : "a dress and shoes";
+        lackingText.Text = $"Choose {lacking} for the bride before she meets the judges.";
+        Open(notDressed);
+        return false;
     }
 
     public void NotDU_fun()
@@ -50,24 +54,23 @@ public sealed class PopUp(GamePlay_1 game) : Component
 
     protected override void OnCreate()
     {
-        exit = AddDialog("ExitDialog", "Leave?", "closet", "Go back to the main menu? This look will not be kept.", Exit_No);
+        (exit, _) = AddDialog("ExitDialog", "Leave?", "closet", "Go back to the main menu? This look will not be kept.", Exit_No);
         exit.Content.AddButton("Exit_No", "Stay", "hanger", Tone.Peacock, 190, ButtonY, 350, 124, Exit_No);
         exit.Content.AddButton("Exit_Yes", "Leave", "home", Tone.Plum, -190, ButtonY, 350, 124, Exit_Yes);
 
-        notDressed = AddDialog("NotDressed", "Not ready yet", "dress", "The bride needs a dress and shoes before she meets the judges.", NotDU_Ok);
+        (notDressed, lackingText) = AddDialog("NotDressed", "Not ready yet", "dress", "", NotDU_Ok);
         notDressed.Content.AddButton("NotDU_Ok", "Dress her", "hanger", Tone.Peacock, 0, ButtonY, 420, 124, NotDU_Ok);
 
-        noMakeup = AddDialog("MakeupNotice", "A little makeup?", "makeup", "Her makeup is not finished. Submit this look all the same?", MU_Notice);
+        (noMakeup, _) = AddDialog("MakeupNotice", "A little makeup?", "makeup", "She has no makeup on yet. Submit this look all the same?", MU_Notice);
         noMakeup.Content.AddButton("MU_Notice", "Go back", "brush", Tone.Rose, -190, ButtonY, 350, 124, MU_Notice);
         noMakeup.Content.AddButton("SubmitAnyway_Btn", "Submit", "check", Tone.Peacock, 190, ButtonY, 350, 124, SubmitBtn);
     }
 
-    private Dialog AddDialog(string name, string title, string icon, string text, Action onCross)
+    private (Dialog Dialog, Label Text) AddDialog(string name, string title, string icon, string text, Action onCross)
     {
         var dialog = Dialog.AddTo(Node, name, title, 900, 720, onCross, OpenScale);
         dialog.Content.AddImage("Icon", "icons/" + icon, 0, 140, 230, 230);
-        dialog.Content.AddLabel("Text", text, Lettering.Body(42), 0, -55, 720, 120);
-        return dialog;
+        return (dialog, dialog.Content.AddLabel("Message", text, Lettering.Body(42), 0, -55, 720, 120));
     }
 
     private void Open(Dialog dialog)

@@ -35,14 +35,14 @@ public static class Buttons
     public static Button AddBackButton(this Node canvas, Action onClick, string name = "Back_Btn") =>
         canvas.AddRoundButton(name, "back", Tone.Plum, -Canvas.Width / 2 + 78, Widgets.TopRow, onClick);
 
-    /// <summary>A drawing from "icons/" on an ivory medallion, with a caption across its foot.</summary>
+    /// <summary>A drawing from "icons/" on an ivory medallion, with a caption below it.</summary>
     public static Button AddMedallion(this Node parent, string name, string icon, string? caption, float x, float y, float size, Action? onClick)
     {
         var button = parent.AddBareButton(name, x, y, size, size, onClick);
         button.Face!.Add(new Image(Sprite.Load("kit/medallion")));
         button.Face.AddImage("Icon", "icons/" + icon, 0, size * 0.03f, size * 0.66f, size * 0.66f);
         if (caption is not null)
-            button.Face.AddLabel("Text", caption, Lettering.OnScenery(32), 0, -size * 0.48f, size * 1.4f, 44);
+            button.Face.AddLabel("Text", caption, Lettering.OnScenery(30), 0, -size / 2 - 18, size * 1.4f, 40);
         return button;
     }
 

@@ -8,13 +8,15 @@ namespace Marigold.Game.Wardrobe;
 /// <param name="Drawing">The key of its drawing, which is made in place on the figure.</param>
 /// <param name="Icon">The part of the figure that its icon shows, as x, y, width and height.</param>
 /// <param name="IconDrawing">The key of a drawing made to be its icon.</param>
+/// <param name="isLocked">Keeps it out of the dressing room's lists, so that only other brides wear it.</param>
 public sealed record WardrobeItem(
     string Name,
     string Drawing,
     ItemLock Lock = ItemLock.Free,
     IReadOnlyDictionary<string, string>? Colourway = null,
     float[]? Icon = null,
-    string? IconDrawing = null)
+    string? IconDrawing = null,
+    bool isLocked = false)
 {
     /// <summary>The dressing room lists the whole wardrobe on every visit.</summary>
     private static readonly ConditionalWeakTable<WardrobeItem, Sprite> Icons = [];

@@ -26,11 +26,13 @@ internal sealed class DressUpTour : Tour
         game.Wait(0.3f);
         look("dress");
         game.Choose(FirstItem(Category.Shoes, ItemLock.Gems));
-        game.TapWhenReady("Purchase_Btn");
+        game.TapWhenReady("BuyGems_Btn");
         game.Wait(0.3f);
         look("not-enough");
         game.Choose(FirstItem(Category.Shoes, ItemLock.Coins));
-        game.TapWhenReady("Purchase_Btn");
+        game.Wait(0.5f);
+        look("offer");
+        game.Tap("BuyCoins_Btn");
         game.Wait(0.25f);
         look("bought");
         foreach (var category in (Category[])[Category.Hair, Category.Earring, Category.Necklace, Category.Bracelet, Category.Bag])
@@ -45,7 +47,6 @@ internal sealed class DressUpTour : Tour
         game.WaitUntil(() => game.Shows("Loadingad"));
         look("video-missed");
         game.Tap("Video_Cross");
-        game.CloseAd();
 
         game.Preview();
         look("preview");

@@ -39,7 +39,7 @@ internal sealed class MakeupTour : Tour
         game.Choose(FirstItem(Category.Lens, ItemLock.Coins));
         game.Wait(0.3f);
         look("offer");
-        game.Tap("MU_Buy_Btn");
+        game.Tap("MU_BuyCoins_Btn");
         game.Wait(1.5f);
         look("finished");
         game.SwitchMode();

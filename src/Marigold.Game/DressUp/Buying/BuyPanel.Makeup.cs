@@ -1,4 +1,5 @@
 using Marigold.Game.DressUp.Makeup;
+using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.DressUp.Buying;
 
@@ -10,22 +11,18 @@ public sealed partial class BuyPanel
     /// <summary>The makeup item on offer.</summary>
     public MakeUpButtons? MU_ClickedItem { get; private set; }
 
-    public void MU_BuyPanel_Open(MakeUpButtons item)
+    public void MU_ItemVal(MakeUpButtons item) => MU_ClickedItem = item;
+
+    public void MU_BuyPanel_Open()
     {
-        MU_ClickedItem = item;
         MakeUpController.instance.MakeupObj_Off();
-        MakeUpController.instance.FrameItem(item.Item);
-        MU_PI.Open(item);
+        MakeUpController.instance.FrameItem(MU_ClickedItem!.Item);
+        MU_PI.Open(MU_ClickedItem);
     }
 
-    public void MU_OnPurchase()
-    {
-        if (MU_ClickedItem is not { ForSale: true } item || !Sell(item, costPrefix: "-"))
-            return;
-        Cross_MUPanel();
-        MakeUpController.instance.Select(item.Box);
-        item.ChangeSprite();
-    }
+    public void MU_OnPurchaseCoins() => SellMakeup(ItemLock.Coins);
+
+    public void MU_OnPurchaseDaimonds() => SellMakeup(ItemLock.Gems);
 
     /// <summary>Closes the offer. The item was only modelled, so nothing of it is left.</summary>
     public void Cross_MUPanel()
@@ -33,5 +30,20 @@ public sealed partial class BuyPanel
         game.SoundObj.Play(DressUpSound.SlideAway);
         MU_PI.Close();
         MakeUpController.instance.FrameItem(null);
+    }
+
+    /// <summary>Hands her the item she has just bought.</summary>
+    private void MUPanel_Out()
+    {
+        MakeUpController.instance.Select(MU_ClickedItem!.Box);
+        MU_ClickedItem.ChangeSprite();
+    }
+
+    private void SellMakeup(ItemLock soldFor)
+    {
+        if (MU_ClickedItem?.Lock != soldFor || !Sell(MU_ClickedItem, costPrefix: "-"))
+            return;
+        Cross_MUPanel();
+        MUPanel_Out();
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Economy;
 using Marigold.Game.Wardrobe;
+using QuorvexStudio;
 
 namespace Marigold.Game.DressUp.Buying;
 
@@ -10,8 +11,8 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
 {
     private OfferCard Purchase_Panel = null!;
     private OfferCard Video_Panel = null!;
-    private Label price = null!;
-    private Image currency = null!;
+    private BuyButtons buy = null!;
+    private Node borrow = null!;
     private Node DimScreen = null!;
     private Label notice = null!;
     private Label cost = null!;
@@ -26,32 +27,65 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
 
     public void Offer()
     {
-        price.Show(clickedItem!.value);
-        currency.Sprite = Sprite.Load(WalletBar.IconOf(clickedItem.Currency));
-        Open(Purchase_Panel, inPlaceOf: Video_Panel);
+        buy.ShowFor(clickedItem!);
+        borrow.SetActive(clickedItem!.isOnCoins);
+        Open(Purchase_Panel, inPlaceOf: Video_Panel, rows: borrow.Active ? 2 : 1);
     }
 
     /// <summary>Explains a video that did not unlock its item, and offers another.</summary>
     public void OfferVideo()
     {
         if (clickedItem is { isOnVideo: true, Node.ActiveInHierarchy: true })
-            Open(Video_Panel, inPlaceOf: Purchase_Panel);
+            Open(Video_Panel, inPlaceOf: Purchase_Panel, rows: 2);
     }
 
-    public void OnPurchase()
+    public void OnPurchaseCoins()
     {
-        if (clickedItem is not { ForSale: true } item)
-            return;
-        if (!Sell(item, costPrefix: ""))
-        {
-            game.SoundObj.Play(DressUpSound.NotEnough);
-            return;
-        }
-        TaskPurchase(item);
-        PanelOut();
+        if (SellDress(ItemLock.Coins))
+            TaskPurchase();
+    }
+
+    public void OnPurchaseDiamonds()
+    {
+        if (SellDress(ItemLock.Gems))
+            TaskPurchase_Gem();
     }
 
     public void WatchAd() => clickedItem?.ShowRewardedVideo();
+
+    /// <summary>Lends her the coin item on offer for this visit, in return for a video.</summary>
+    public void RewardGranted()
+    {
+        if (clickedItem is not { isOnCoins: true } item)
+            return;
+        game.SoundObj.Play(DressUpSound.Reward);
+        game.completed();
+        Prefs.SetInt($"{item.Item.Category}{item.Item.Index}Coins1", 1);
+        item.Lend();
+        Cross();
+    }
+
+    /// <summary>Drops the offer at once, as a tap beside it does.</summary>
+    public void Cross()
+    {
+        clickedItem = null;
+        DimScreen.Hide();
+        Purchase_Panel.Hide();
+        Video_Panel.Hide();
+        RestorePreviewButton();
+    }
+
+    public void BuyPanel_Cross()
+    {
+        game.SoundObj.Play(DressUpSound.SlideAway);
+        PanelOut();
+    }
+
+    public void VideoPanel_Cross()
+    {
+        game.rewardintercross();
+        BuyPanel_Cross();
+    }
 
     /// <summary>Slides the offer away. An item that is being tried on stays on for now.</summary>
     public void PanelOut()
@@ -79,34 +113,59 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
         // Behind the bride, so that what she is trying on stands out and the list stays within reach.
         DimScreen = Node.AddChild("DimScreen", 0, 0, Canvas.Width, Canvas.Height).SetOrder(Orders.Figure - 1).Hide();
         DimScreen.Add(new Box(Palette.Dimmer.WithAlpha(120)));
+        DimScreen.Add(new PointerArea()).Clicked += Cross;
 
-        Purchase_Panel = new(Node, "Purchase", "Buy", "bag", OnPurchase, PanelOut);
-        currency = Purchase_Panel.Node.AddImage("Currency", (Sprite?)null, -78, -58, 76, 76);
-        price = Purchase_Panel.Node.AddLabel("Price", "", Lettering.Heading(56).Left(), 66, -58, 190, 70);
-        Video_Panel = new(Node, "Video", "Watch", "video", WatchAd, PanelOut);
-        Video_Panel.Node.AddLabel("Text", "A whole video unlocks it, if one is ready.", Lettering.Body(31), 0, -58, 350, 80);
+        const float secondRow = OfferCard.FirstRow - OfferCard.RowStep;
+        Purchase_Panel = new(Node, "Purchase", BuyPanel_Cross);
+        buy = new(Purchase_Panel.Node.AddChild("Buy", 0, OfferCard.FirstRow), OfferCard.ButtonWidth, OfferCard.ButtonHeight, OnPurchaseCoins, OnPurchaseDiamonds);
+        borrow = AddVideoButton(Purchase_Panel, "Borrow_Btn", "Wear once", () => QuorvexAds.Instance.ShowRewardedVideo(Placements.Gameplay, RewardGranted));
+        Video_Panel = new(Node, "Video", VideoPanel_Cross);
+        Video_Panel.Node.AddLabel("Text", "Watch a whole video to keep this", Lettering.Light(33), 0, OfferCard.FirstRow + 6, 360, 90);
+        AddVideoButton(Video_Panel, "Video_Btn", "Watch", WatchAd);
 
-        MU_PI = new(Node, game.Char, makeupControls, MU_OnPurchase, Cross_MUPanel);
+        MU_PI = new(Node, game.Char, makeupControls, this);
 
         notice = Node.AddRibbon("Notice", "", 0, 0, 800, 150, Tone.Plum);
         notice.Node.Parent!.SetOrder(Orders.AboveDialog).Hide();
         cost = Node.AddLabel("Cost", "", Lettering.Prize(60), 0, 0, 260, 80);
         cost.Node.SetOrder(Orders.AboveDialog).Alpha = 0;
+
+        static Node AddVideoButton(OfferCard card, string name, string text, Action onClick) =>
+            card.Node.AddButton(name, text, "video", Tone.Marigold, 0, secondRow, OfferCard.ButtonWidth, OfferCard.ButtonHeight, onClick).Node;
     }
 
-    private static void TaskPurchase(ItemButton item)
+    /// <summary>Sells the dress item on offer if it is still for sale in this way.</summary>
+    private bool SellDress(ItemLock soldFor)
     {
-        if (item is { Item.Category: Category.Shoes, Currency: Currency.Coins })
+        if (clickedItem?.Lock != soldFor)
+            return false;
+        if (!Sell(clickedItem, costPrefix: ""))
+        {
+            game.SoundObj.Play(DressUpSound.NotEnough);
+            return false;
+        }
+        PanelOut();
+        return true;
+    }
+
+    private void TaskPurchase()
+    {
+        if (clickedItem!.Item.Category == Category.Shoes)
             DailyTasks.Count(TaskGoal.BuyShoesWithCoins);
-        else if (item is { Item.Category: Category.Bag, Currency: Currency.Gems })
+    }
+
+    private void TaskPurchase_Gem()
+    {
+        if (clickedItem!.Item.Category == Category.Bag)
             DailyTasks.Count(TaskGoal.BuyBagWithGems);
     }
 
-    private void Open(OfferCard card, OfferCard inPlaceOf)
+    private void Open(OfferCard card, OfferCard inPlaceOf, int rows)
     {
         inPlaceOf.SlideOut(RestorePreviewButton);
-        card.SlideIn(clickedItem!);
+        card.SlideIn(clickedItem!, rows);
         DimScreen.Show();
+        notice.Node.Parent!.Hide();
         previewButton.Hide();
     }
 

@@ -23,7 +23,11 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
 
     public bool isOnVideo => Lock == ItemLock.Video;
 
-    public bool ForSale => Lock is ItemLock.Coins or ItemLock.Gems;
+    public bool isOnCoins => Lock == ItemLock.Coins;
+
+    public bool isOnDiamonds => Lock == ItemLock.Gems;
+
+    public bool ForSale => isOnCoins || isOnDiamonds;
 
     public Currency Currency => item.Lock == ItemLock.Gems ? Currency.Gems : Currency.Coins;
 
@@ -47,6 +51,13 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
             return false;
         Unlock();
         return true;
+    }
+
+    /// <summary>Makes the item free for the rest of this visit.</summary>
+    public void Lend()
+    {
+        Lock = ItemLock.Free;
+        badge?.Hide();
     }
 
     public void ShowRewardedVideo() => QuorvexAds.Instance.ShowRewardedVideo(Placements.Gameplay, onVideo, OnVideoMissed);
@@ -82,7 +93,7 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
         if (!isOnVideo)
             return;
         Game.SoundObj.Play(DressUpSound.Reward);
-        Game.rewardintercross();
+        Game.completed();
         Unlock();
         OnUnlockedByVideo();
     }
@@ -90,7 +101,6 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
     private void Unlock()
     {
         Prefs.SetInt(OwnershipKey, 1);
-        Lock = ItemLock.Free;
-        badge?.Hide();
+        Lend();
     }
 }

@@ -14,10 +14,9 @@ internal sealed partial class MakeupOffer
     private readonly Label title;
     private readonly Label requirement;
     private readonly Image currency;
-    private readonly Image buyGlyph;
-    private readonly Button buy;
+    private readonly BuyButtons buy;
 
-    public MakeupOffer(Node parent, Figure figure, Node makeupControls, Action onBuy, Action onCross)
+    public MakeupOffer(Node parent, Figure figure, Node makeupControls, BuyPanel till)
     {
         (bride, controls) = (figure.Node, makeupControls);
         panel = parent.AddBlocker("MU_PI").SetOrder(ControlsOrder + 1).Hide();
@@ -31,19 +30,18 @@ internal sealed partial class MakeupOffer
 
         var front = panel.AddChild("Front").SetOrder(Orders.Figure + Figure.OrderSpan);
         title = front.AddRibbon("Title", "", 0, 555, 720);
-        front.AddRoundButton("MU_PI_Cross", "close", Tone.Plum, 450, 555, onCross, size: 104);
+        front.AddRoundButton("MU_PI_Cross", "close", Tone.Plum, 450, 555, till.Cross_MUPanel, size: 104);
         requirement = front.AddLabel("Requirement", "", Lettering.Body(42).Right(), -40, -590, 680, 60);
         currency = front.AddImage("Currency", (Sprite?)null, 346, -590, 66, 66);
-        buy = front.AddButton("MU_Buy_Btn", "", "bag", Tone.Marigold, 0, -735, 460, 140, onBuy);
-        buyGlyph = buy.Face!.Children[0].Get<Image>()!;
+        buy = new(front.AddChild("MU_Buy", 0, -735), 460, 140, till.MU_OnPurchaseCoins, till.MU_OnPurchaseDaimonds);
     }
 
     public void Open(ItemButton item)
     {
         title.Text = WordBreak().Replace(item.Item.Name.Split('_')[^1], " ");
         requirement.Text = $"This component requires {item.value}";
-        buy.Caption().Text = $"Buy {item.value}";
-        currency.Sprite = buyGlyph.Sprite = Sprite.Load(WalletBar.IconOf(item.Currency));
+        buy.ShowFor(item);
+        currency.Sprite = Sprite.Load(WalletBar.IconOf(item.Currency));
         Pose.Framed.Take(bride);
         controls.SortingOrder = ControlsOrder;
         panel.Show();

@@ -2,45 +2,56 @@ using Marigold.Game.DressUp.Wearing;
 
 namespace Marigold.Game.DressUp.Buying;
 
-/// <summary>A card that slides up beside the bride to offer the item she is looking at.</summary>
+/// <summary>A card that slides up from the foot of the screen, beside the bride, to offer the item she is looking at.</summary>
 internal sealed class OfferCard
 {
-    private const float Height = 510;
+    /// <summary>The y of the first row under the icon, and the distance to the next.</summary>
+    public const float FirstRow = -66, RowStep = 124;
+
+    public const float ButtonWidth = 360, ButtonHeight = 116;
+
+    private const float Height = 600;
 
     private readonly Image icon;
+    private readonly Image niche;
 
-    public OfferCard(Node parent, string name, string action, string glyph, Action onAction, Action onCross)
+    public OfferCard(Node parent, string name, Action onCross)
     {
-        Node = parent.AddPanel(name, WardrobeLayout.ColumnX, Marks.POut, WardrobeLayout.ColumnWidth, Height, "kit/card").Hide();
-        icon = Node.AddImage("IconFrame", "kit/box", 0, 108, 256, 256).Node
-            .AddImage("Niche", DressButtons.Niche, 0, 2, 224, 224).Node
-            .AddImage("Icon", (Sprite?)null, 0, 0, 212, 212);
+        Node = parent.AddPanel(name, WardrobeLayout.ColumnX, Marks.POut, WardrobeLayout.ColumnWidth, Height, "kit/card-plum").Hide();
+        niche = Node.AddImage("IconFrame", "kit/box", 0, 140, 280, 280).Node.AddImage("Niche", (Sprite?)null, 0, 2, 248, 248);
+        icon = niche.Node.AddImage("Icon", (Sprite?)null, 0, 0, 236, 236);
         (icon.Node.Clips, icon.Node.ClipRadius) = (true, 18);
-        Node.AddButton(name + "_Btn", action, glyph, Tone.Marigold, 0, -172, 340, 120, onAction);
         Node.AddRoundButton(name + "_Cross", "close", Tone.Plum, 152, Height / 2 - 30, onCross, size: 98);
     }
 
     public Node Node { get; }
 
     /// <summary>False from the moment it starts to leave.</summary>
-    public bool IsOpen => Node is { Active: true, Interactable: true };
+    public bool IsOpen { get; private set; }
 
-    public void SlideIn(ItemButton item)
+    /// <summary>Its buttons react only once it is in place, so that a double tap on the list under it buys nothing.</summary>
+    public void SlideIn(ItemButton item, int rows)
     {
-        icon.Sprite = item.Box.Icon.Sprite;
-        Node.Show().Interactable = true;
-        Node.SlideY(Marks.PIn, 0.35f);
+        (icon.Sprite, niche.Sprite, IsOpen) = (item.Box.Icon.Sprite, DressButtons.NicheOf(item.Item), true);
+        Node.Show().Interactable = false;
+        Node.SlideY(Marks.PIn + (rows - 1) * RowStep, 0.35f).Then(() => Node.Interactable = true);
     }
 
     public void SlideOut(Action then)
     {
         if (!IsOpen)
             return;
-        Node.Interactable = false;
+        IsOpen = Node.Interactable = false;
         Node.SlideY(Marks.POut, 0.25f).Then(() =>
         {
-            Node.Hide();
+            Hide();
             then();
         });
+    }
+
+    public void Hide()
+    {
+        IsOpen = false;
+        Node.StopTweens().Hide().Position = Node.Position with { Y = Marks.POut };
     }
 }

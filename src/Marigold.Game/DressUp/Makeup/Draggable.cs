@@ -44,8 +44,10 @@ public sealed class Draggable(MakeupKind kind, MakeUpController makeup) : Pointe
         ring.Show();
         Node.StopTweens().RotateTo(kind.Tilt, 0.3f);
         Node.ScaleTo(RestingScale * kind.Growth, 0.3f);
-        if (kind.EyesOpen is { } open)
-            makeup.HoldEyes(open);
+        if (kind.EyesOpen == true)
+            makeup.Lash_AnimationStop();
+        else if (kind.EyesOpen == false)
+            makeup.AniamtionStop();
         OnPointerDrag(point);
     }
 

@@ -29,8 +29,9 @@ public sealed class MakeUpButtons : ItemButton
 
         Game.SoundObj.Play(DressUpSound.ChooseItem);
         Makeup.Select(Box);
+        BuyPanel.instance.MU_ItemVal(this);
         if (ForSale)
-            BuyPanel.instance.MU_BuyPanel_Open(this);
+            BuyPanel.instance.MU_BuyPanel_Open();
         else
             ChangeSprite();
     }
@@ -52,7 +53,7 @@ public sealed class MakeUpButtons : ItemButton
     /// <summary>Ticks the item and records that the look has makeup.</summary>
     public void MarkApplied()
     {
-        GameManager.Instance.Makeup = "item";
+        GameManager.Instance.Makeup = MakeUpController.AnyMakeup;
         row.Tick = Tick;
     }
 

@@ -6,6 +6,9 @@ namespace Marigold.Game.DressUp.Makeup;
 /// <summary>The makeup in hand: the chosen item, its tool on the brush panel, the painted layers and the eyes' pose.</summary>
 public sealed class MakeUpController(GamePlay_1 game, Node Brushes_Panel, DragHint hint) : Component
 {
+    /// <summary>What the blackboard holds while the look has makeup.</summary>
+    internal const string AnyMakeup = "item";
+
     private const float SelectedScale = 1.06f;
 
     /// <summary>A mouse does not report in every frame, so the brush is heard a little longer than it moves.</summary>
@@ -55,15 +58,19 @@ public sealed class MakeUpController(GamePlay_1 game, Node Brushes_Panel, DragHi
         Brushes_Panel.SlideX(Marks.BP_Out, 0.18f);
     }
 
-    /// <summary>What a row's first button does: takes that kind of makeup off.</summary>
+    /// <summary>What a row's first button does: takes that kind of makeup off. The look has makeup while any other kind is left.</summary>
     public void Clear(Category category, ItemBox pressed)
     {
         MakeupObj_Off();
         Select(pressed);
-        if (layers.TryGetValue(category, out var layer))
-            layer.ClearCanvas_fun();
+        if (category == Category.Lens)
+            game.Lense_Reset();
+        else if (category is Category.Lipstick or Category.Eyebrow)
+            layers[category].ResetTexture_fun();
         else
-            Lense_Reset();
+            layers[category].ClearCanvas_fun();
+        var anyLeft = Character.instance.Worn[Category.Lens] is not null || layers.Values.Any(layer => layer.HasPaint);
+        GameManager.Instance.Makeup = anyLeft ? AnyMakeup : null;
     }
 
     /// <summary>Shows an item whole, in place of the paint of its kind; with none, brings the paint back.</summary>
@@ -74,12 +81,19 @@ public sealed class MakeUpController(GamePlay_1 game, Node Brushes_Panel, DragHi
             layer.Node.SetActive(category != item?.Category);
         if (item is null)
             AnimationStart();
+        else if (item.Category == Category.EyeShade)
+            AniamtionStop();
         else
-            HoldEyes(open: item.Category != Category.EyeShade);
+            Lash_AnimationStop();
     }
 
-    public void HoldEyes(bool open) => (game.Char.Blinks, game.Char.EyesOpen) = (false, open);
+    /// <summary>Holds her eyes closed.</summary>
+    public void AniamtionStop() => (game.Char.Blinks, game.Char.EyesOpen) = (false, false);
 
+    /// <summary>Holds her eyes open.</summary>
+    public void Lash_AnimationStop() => (game.Char.Blinks, game.Char.EyesOpen) = (false, true);
+
+    /// <summary>Lets her blink again.</summary>
     public void AnimationStart() => (game.Char.Blinks, game.Char.EyesOpen) = (true, true);
 
     internal void OnPainted(MakeupKind kind)
@@ -114,6 +128,4 @@ public sealed class MakeUpController(GamePlay_1 game, Node Brushes_Panel, DragHi
         if (sincePainted > BrushSoundSeconds)
             brushSound.Stop();
     }
-
-    private static void Lense_Reset() => Character.instance.Remove(Category.Lens);
 }

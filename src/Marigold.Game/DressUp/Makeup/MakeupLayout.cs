@@ -38,7 +38,7 @@ internal sealed class MakeupLayout
         foreach (var (index, (category, title)) in Categories.Index())
         {
             var x = (index - (Categories.Length - 1) / 2f) * CategoryStep;
-            var mark = CategoryPanel.AddButton(tabs, category, title, x, 38, 132, () => game.MainPanel_Makeup(MainPanel_MU[index]));
+            var mark = CategoryPanel.AddButton(tabs, category, title, x, 44, 124, () => game.MainPanel_Makeup(MainPanel_MU[index]));
             var list = rows.AddScrollView(category.ToString(), 0, Marks.MU_DummyOut, Canvas.Width, BoxSize + 16, vertical: false);
             list.Node.Hide();
             var row = list.Content.Add(new TickScript());

@@ -19,6 +19,9 @@ public sealed class ScribbleImageController(MakeupKind kind, Draggable tool, Mak
 
     public RenderTexturePainter Painter { get; private set; } = null!;
 
+    /// <summary>Whether a stroke has landed since the layer was last wiped.</summary>
+    public bool HasPaint => Painter.renderTexture is { Blank: false };
+
     /// <summary>Starts making the item's texture, which is ready long before the tool can reach the face.</summary>
     public void ChangeScribbleTexture(WardrobeItem item)
     {
@@ -31,14 +34,19 @@ public sealed class ScribbleImageController(MakeupKind kind, Draggable tool, Mak
         });
     }
 
-    /// <summary>Wipes the layer, and gives back the task step of the makeup that was chosen last.</summary>
+    /// <summary>Brings back her natural lips or brows, which lie under the layer.</summary>
+    public void ResetTexture_fun()
+    {
+        DropTexture();
+        Painter.ResetImage_fun();
+        TaskClear_fun();
+    }
+
+    /// <summary>Wipes the layer.</summary>
     public void ClearCanvas_fun()
     {
-        var game = GameManager.Instance;
-        game.Makeup = null;
-        if (game.MakeupType == kind.ItemType && kind.Goal is { } goal)
-            GamePlay_1.instance.Tasks.TakeBack(goal);
         Painter.ClearCanvas();
+        TaskClear_fun();
     }
 
     protected override void OnCreate()
@@ -48,18 +56,25 @@ public sealed class ScribbleImageController(MakeupKind kind, Draggable tool, Mak
         Node.Size = new Vector2(area.Width, area.Height) / Image.DrawingUnitsPerWorldUnit;
         Painter = Node.Add(new RenderTexturePainter
         {
+            isAutoInit = true,
             canvasWidth = (int)(area.Width * PixelsPerUnit),
             canvasHeight = (int)(area.Height * PixelsPerUnit),
             brushScale = kind.BrushRadius * PixelsPerUnit,
             Feather = kind.BrushRadius * PixelsPerUnit / 7,
         });
-        Painter.Init();
         Painter.Painted += () => makeup.OnPainted(kind);
         tool.Moved += Paint;
         tool.Dropped += Painter.EndDraw;
     }
 
     protected override void OnDestroy() => DropTexture();
+
+    /// <summary>Gives back the layer's task step, if its kind of makeup was the one chosen last.</summary>
+    private void TaskClear_fun()
+    {
+        if (GameManager.Instance.MakeupType == kind.ItemType && kind.Goal is { } goal)
+            GamePlay_1.instance.Tasks.TakeBack(goal);
+    }
 
     private void Paint(Vector2 tip)
     {

@@ -6,6 +6,8 @@ namespace Marigold.Game.DressUp.Wearing;
 /// <summary>What the player's bride wears. It dresses the figure, and keeps the blackboard and the daily tasks in step.</summary>
 public sealed class Character(Figure figure, VisitTasks tasks, WearTag tag) : Component
 {
+    private const float SparkleSpread = 1.8f;
+
     private static readonly Dictionary<Category, TaskGoal> Goals = new()
     {
         [Category.Earring] = TaskGoal.WearEarrings,
@@ -80,7 +82,7 @@ public sealed class Character(Figure figure, VisitTasks tasks, WearTag tag) : Co
     {
         Stage.Register(this);
         largeSparkle = AddSparkle("LargeSparkle", 1);
-        smallSparkle = AddSparkle("SmallSparkle", 0.65f);
+        smallSparkle = AddSparkle("SmallSparkle", 0.55f);
     }
 
     private void Task_Assign(Category category)
@@ -136,9 +138,9 @@ public sealed class Character(Figure figure, VisitTasks tasks, WearTag tag) : Co
     {
         var (sparkle, slot) = (category is Category.Hair or Category.Dress ? largeSparkle : smallSparkle, figure[category]);
 
-        // The stars keep their size on the screen however near she stands.
+        // The stars keep their size on the screen however near she stands, and spread enough not to bury a small item.
         sparkle.Node.Scale = Vector2.One / Node.Scale;
-        (sparkle.Node.Position, sparkle.Node.Size) = (slot.Node.Position, slot.Node.Size * slot.RestingScale * Node.Scale);
+        (sparkle.Node.Position, sparkle.Node.Size) = (slot.Node.Position, slot.Node.Size * slot.RestingScale * Node.Scale + new Vector2(SparkleSpread));
         sparkle.Play();
     }
 }

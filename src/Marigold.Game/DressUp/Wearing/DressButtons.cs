@@ -6,8 +6,8 @@ namespace Marigold.Game.DressUp.Wearing;
 /// <summary>The button of one wearable item. A press puts it on, or tries it on while it is for sale; a second takes it off.</summary>
 public sealed class DressButtons : ItemButton
 {
-    /// <summary>The velvet behind an icon; lace and pearls are lost on the box's own ivory.</summary>
-    internal const string Niche = "dress-up/niche";
+    /// <summary>Satin for clothes, another for the event's own, and a deeper velvet on which gold and pearls stand out.</summary>
+    private const string Satin = "#d6adcf", EventSatin = "#86d0c4", Velvet = "#b0588a";
 
     private DressButtons(WardrobeItem item, ItemBox box) : base(item, box) { }
 
@@ -20,7 +20,12 @@ public sealed class DressButtons : ItemButton
         box.Button.Clicked += box.Node.Add(new DressButtons(item, box)).clickObj;
         if (item.Category != Category.Hair)
             AddNiche(box.Button.Face!, item, size, taller);
+        box.Node.SetActive(!item.isLocked);
     }
+
+    /// <summary>The cloth behind an item's icon.</summary>
+    internal static Sprite NicheOf(WardrobeItem item) => Sprite.Load("dress-up/niche").Recoloured(
+        ("ground", item.Category is Category.Earring or Category.Necklace or Category.Bracelet ? Velvet : WearTag.SuitsEvent(item) ? EventSatin : Satin));
 
     public void clickObj()
     {
@@ -67,12 +72,9 @@ public sealed class DressButtons : ItemButton
 
     private static void AddNiche(Node face, WardrobeItem item, float size, float taller)
     {
-        var niche = face.AddImage("Niche", Niche, 0, 2, size - 32, size + taller - 32);
-        niche.Node.SetSiblingIndex(0);
-        if (!WearTag.SuitsEvent(item))
-            return;
-        niche.Sprite = niche.Sprite!.Recoloured(("ground", Tone.Peacock.Face));
-        face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
+        face.AddImage("Niche", NicheOf(item), 0, 2, size - 32, size + taller - 32).Node.SetSiblingIndex(0);
+        if (WearTag.SuitsEvent(item))
+            face.AddImage("Star", "kit/star", 40 - size / 2, (size + taller) / 2 - 40, 64, 64);
     }
 
     private void ShowTick() => Tick.SetActive(Character.instance.Wears(Item));

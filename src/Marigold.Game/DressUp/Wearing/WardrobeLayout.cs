@@ -25,19 +25,19 @@ internal sealed class WardrobeLayout
     {
         MP_DU = canvas.AddChild("MP_DU");
         MP_DU.Interactable = false;
-        Inf_Tag = WearTag.AddTo(MP_DU, -412, 620);
+        Inf_Tag = WearTag.AddTo(MP_DU, -410, 668);
 
         CategoryBar = MP_DU.AddPanel("CategoryBar", Marks.MP_Out, -64, 188, Categories.Length * CategoryStep + 60, "kit/card-plum");
-        Frame = MP_DU.AddPanel("ItemFrame", ColumnX, -64, ColumnWidth, FrameHeight, "kit/card-plum").Hide();
+        Frame = MP_DU.AddPanel("ItemFrame", ColumnX, -64, ColumnWidth, FrameHeight, "kit/card").Hide();
         const float headerY = FrameHeight / 2 - 72;
         Frame.AddRoundButton("Panel_Back", "grid", Tone.Rose, -144, headerY, game.MainPanelBack_fun, size: 98);
         Frame.AddRoundButton("Panel_Next", "next", Tone.Rose, 144, headerY, game.NextPanel, size: 98);
-        Title = Frame.AddLabel("Title", "", Lettering.Light(38), 0, headerY + 2, 186, 50);
+        Title = Frame.AddLabel("Title", "", Lettering.Heading(38), 0, headerY + 2, 186, 50);
 
         foreach (var (index, (category, title, zoom, taller)) in Categories.Index())
         {
-            var y = ((Categories.Length - 1) / 2f - index) * CategoryStep + 12;
-            var mark = CategoryPanel.AddButton(CategoryBar, category, title, 0, y, 150, () => game.MainPanel_fun(SidePanel_DU[index]));
+            var y = ((Categories.Length - 1) / 2f - index) * CategoryStep + 18;
+            var mark = CategoryPanel.AddButton(CategoryBar, category, title, 0, y, 146, () => game.MainPanel_fun(SidePanel_DU[index]));
             var list = Frame.AddScrollView(category.ToString(), 0, (ListHeight - FrameHeight) / 2 + 24, ColumnWidth - 20, ListHeight);
             list.Node.Hide();
             foreach (var item in Listed(category))
@@ -46,9 +46,9 @@ internal sealed class WardrobeLayout
             SidePanel_DU.Add(new(category, title, list.Node, list, mark, zoom));
         }
 
-        PreviewBtn = MP_DU.AddButton("Preview_Btn", "Preview", "eye", Tone.Peacock, ColumnX, Marks.PB_Out, 390, 128, game.PreviweBtn_Fun).Node;
+        PreviewBtn = MP_DU.AddButton("Preview_Btn", "Preview", "eye", Tone.Peacock, ColumnX + 10, Marks.PB_Out, 372, 128, game.PreviweBtn_Fun).Node;
         BottomBar = MP_DU.AddChild("BottomBar", 0, Marks.PB_Out);
-        BottomBar.AddButton("Makeup_Btn", "Makeup", "brush", Tone.Rose, -352, -6, 356, 120, game.Makeup_Btn);
+        BottomBar.AddButton("Makeup_Btn", "Makeup", "brush", Tone.Rose, -366, -6, 332, 116, game.Makeup_Btn);
     }
 
     public Node MP_DU { get; }

@@ -2,32 +2,46 @@ using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game.DressUp.Wearing;
 
-/// <summary>Names the event being dressed for and, on a tag below it, the event that the worn dress was made for.</summary>
+/// <summary>A swing tag that names the event, and once she has a dress, what that was made for and whether it suits.</summary>
 public sealed class WearTag
 {
     private readonly Node tag;
     private readonly Label text;
-    private readonly Node suits;
+    private readonly Label verdict;
+    private readonly Image band;
+    private readonly Node star;
 
-    private WearTag(Node holder)
+    private WearTag(Node tag)
     {
-        tag = holder.AddImage("Inf_Tag", "kit/card", 0, -92, 228, 124).Node.Hide();
-        text = tag.AddLabel("Text", "", Lettering.Heading(30), 0, -4, 208, 80);
-        suits = tag.AddImage("Suits", "kit/tick", 100, -50, 56, 56).Node;
-        holder.AddPill("Event", WeddingEvent.Current.Name, 0, 0, 248, 68).Node.Size = new(220, 44);
+        this.tag = tag;
+        band = tag.AddImage("Card", (Sprite?)null, 0, -110, 250, 240);
+        text = band.Node.AddLabel("Text", "", Lettering.Heading(33), 0, -4, 220, 84);
+        verdict = band.Node.AddLabel("Verdict", "", Lettering.Light(30), 0, -78, 220, 40);
+        star = band.Node.AddImage("Star", "kit/star", 94, 58, 68, 68).Node;
+        Label(null);
     }
 
-    public static WearTag AddTo(Node parent, float x, float y) => new(parent.AddChild("EventTag", x, y));
+    /// <summary>Hangs the tag from a point.</summary>
+    public static WearTag AddTo(Node parent, float x, float y) => new(parent.AddChild("Inf_Tag", x, y));
 
     public static bool SuitsEvent(WardrobeItem item) => item.FirstWord == GameManager.Instance.ThemeName;
 
-    /// <summary>Labels the tag for a dress, or hides it for none.</summary>
+    /// <summary>Labels the tag for a dress, or for none, and sets it swinging.</summary>
     public void InfoFun(WardrobeItem? dress)
     {
-        tag.SetActive(dress is not null);
-        if (dress is null)
-            return;
-        text.Text = (dress.FirstWord == WeddingEvent.Shower ? "Bridal Shower" : dress.FirstWord) + " Wear";
-        suits.SetActive(SuitsEvent(dress));
+        Label(dress);
+        tag.StopTweens().Animate(0, 1, 0.9f, t => tag.Rotation = 7 * (1 - t) * MathF.Sin(t * 2 * MathF.Tau), Ease.Linear);
+    }
+
+    private static string WearOf(WardrobeItem dress) => (dress.FirstWord == WeddingEvent.Shower ? "Bridal Shower" : dress.FirstWord) + " Wear";
+
+    private void Label(WardrobeItem? dress)
+    {
+        var theme = GameManager.Instance.ThemeName;
+        (text.Text, verdict.Text, var tone) = dress is null ? (theme!, "Today", Tone.Plum)
+            : SuitsEvent(dress) ? (WearOf(dress), "Just right!", Tone.Peacock)
+            : (WearOf(dress), "Off theme", Tone.Rose);
+        band.Sprite = tone.Paint("dress-up/tag");
+        star.SetActive(dress is not null && SuitsEvent(dress));
     }
 }

@@ -68,6 +68,21 @@ public sealed class RenderTexturePainterTests : IDisposable
         Assert.True(ColourAt(painter, (495, 100)).Green > ColourAt(painter, (25, 100)).Green + 100);
     }
 
+    [Fact]
+    public void A_painter_can_make_its_own_canvas_count_steps_outside_it_and_take_it_along_when_it_goes()
+    {
+        var (painter, painted) = (game.Stage.Scene.AddChild("Painter").Add(new RenderTexturePainter { isAutoInit = true }), 0);
+        painter.Painted += () => painted++;
+        game.Step();
+        painter.Drawing(new(9, 9), drawOutside: true);
+        painter.Drawing(new(9, 8), drawOutside: true);
+        Assert.Equal(1, painted);
+
+        painter.Destroy();
+        game.Wait(0.1f);
+        Assert.Empty(painter.Node.Children);
+    }
+
     public void Dispose()
     {
         game.Dispose();

@@ -18,17 +18,18 @@ public class BuyingTests
         using var game = Enter(day: day);
         var item = FirstItem(category, itemLock);
         var (price, currency) = (game.ButtonOf(item).value, game.ButtonOf(item).Currency);
+        var buy = $"Buy{currency}_Btn";
         Assert.InRange(price, lowest, highest);
         Wallet.Grant(currency, price - 1);
         game.Choose(item);
-        game.TapWhenReady("Purchase_Btn");
+        game.TapWhenReady(buy);
         Assert.Equal(($"Not Enough {currency}", price - 1), (game.TextOf("BuyPanel/Notice"), Wallet.Balance(currency)));
 
         Wallet.Grant(currency, 1);
-        game.Tap("Purchase_Btn");
+        game.Tap(buy);
         Assert.Equal(0, Wallet.Balance(currency));
         Wallet.Grant(currency, price);
-        game.TapAt(TestGame.MiddleOf(game.Find("Purchase_Btn")));
+        game.TapAt(TestGame.MiddleOf(game.Find(buy)));
         game.Preview();
         Assert.Equal((price, item, 1), (Wallet.Balance(currency), Shown(category), game.Prefs.GetInt(task)));
 
@@ -50,7 +51,7 @@ public class BuyingTests
         var item = FirstItem(category, ItemLock.Coins);
         game.Choose(item);
         game.Wait(0.4f);
-        Assert.Equal((item, $"{game.ButtonOf(item).value}"), (Shown(category), game.TextOf("Purchase/Price")));
+        Assert.Equal((item, $"Buy {game.ButtonOf(item).value}"), (Shown(category), game.TextOf("BuyCoins_Btn")));
         Assert.False(game.Shows("Preview_Btn"));
 
         foreach (var tap in taps)
@@ -60,6 +61,49 @@ public class BuyingTests
         Assert.Equal((null, null), (GameManager.Instance.Dress, GameManager.Instance.Shoes));
         Assert.False(game.Shows("DimScreen") || game.Shows("Purchase") || game.ButtonOf(item).Box.Selected);
         Assert.True(game.Find("Preview_Btn").Active);
+    }
+
+    [Fact]
+    public void An_offer_ignores_taps_until_it_is_in_place_and_a_tap_beside_it_drops_it()
+    {
+        using var game = Enter(coins: 4000);
+        game.Choose(FirstItem(Category.Shoes, ItemLock.Coins));
+        game.Wait(0.25f);
+        game.TapAt(TestGame.MiddleOf(game.Find("BuyCoins_Btn")));
+        game.Wait(0.5f);
+        Assert.Equal((4000, true), (game.Coins, game.CanTap("BuyCoins_Btn")));
+
+        game.TapAt(new(-3, 0));
+        Assert.False(game.Shows("Purchase") || game.Shows("DimScreen"));
+        game.Preview();
+        Assert.Null(Shown(Category.Shoes));
+    }
+
+    [Fact]
+    public void A_whole_video_lends_a_coin_item_for_one_visit_and_puts_the_next_interstitial_off()
+    {
+        using var game = Enter();
+        var item = FirstItem(Category.Dress, ItemLock.Coins);
+        game.Choose(FirstItem(Category.Dress, ItemLock.Gems));
+        Assert.False(game.Shows("Borrow_Btn"));
+        game.Choose(item);
+        game.TapWhenReady("Borrow_Btn");
+        game.SkipVideo();
+        game.Wait(10);
+        Assert.True(game.ButtonOf(item).ForSale);
+
+        game.Tap("Borrow_Btn");
+        game.WatchVideo();
+        game.Wait(35);
+        Assert.False(game.Shows("Loadingad") || game.ShowsAd());
+        game.Wait(2);
+        Assert.True(game.Shows("Loadingad"));
+        game.Preview();
+        Assert.Equal(item.Name, GameManager.Instance.Dress);
+
+        using var again = game.Restart(SceneNames.DressUp);
+        again.StartDressing();
+        Assert.True(again.ButtonOf(item).ForSale);
     }
 
     [Fact]

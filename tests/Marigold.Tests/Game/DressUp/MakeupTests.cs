@@ -73,6 +73,28 @@ public class MakeupTests
     }
 
     [Theory]
+    [InlineData(Category.Lens, Category.Lipstick)]
+    [InlineData(Category.Blush, Category.Lens)]
+    [InlineData(Category.Eyebrow, Category.Liner)]
+    public void The_look_has_makeup_until_the_last_kind_is_taken_off(Category first, Category last)
+    {
+        using var game = AtVanity();
+        foreach (var category in (Category[])[last, first])
+        {
+            if (category == Category.Lens)
+                game.Choose(FirstItem(category));
+            else
+                game.Paint(FirstItem(category));
+        }
+
+        game.Tap($"{first}_Clear");
+        Assert.NotNull(GameManager.Instance.Makeup);
+        game.OpenCategory(last);
+        game.Tap($"{last}_Clear");
+        Assert.Null(GameManager.Instance.Makeup);
+    }
+
+    [Theory]
     [InlineData(Category.EyeShade, false)]
     [InlineData(Category.Liner, true)]
     public void An_eye_tool_holds_the_eyes_still_until_it_is_dropped_even_by_losing_focus(Category category, bool open)
@@ -101,7 +123,7 @@ public class MakeupTests
         game.Choose(lens);
         game.Choose(FirstItem(Category.Lens, ItemLock.Gems));
         Assert.NotEqual(lens, Shown(Category.Lens));
-        game.Tap("MU_Buy_Btn");
+        game.Tap("MU_BuyGems_Btn");
         game.Tap("MU_PI_Cross");
         Assert.Equal(lens, Shown(Category.Lens));
         game.ScrollTo("Lens_Clear");
@@ -117,7 +139,7 @@ public class MakeupTests
         Assert.False(game.CanTap("Lipstick_Tool") || Shown(Category.Lipstick) is not null);
 
         game.Choose(lipstick);
-        game.Tap("MU_Buy_Btn");
+        game.Tap("MU_BuyCoins_Btn");
         game.LeadTool(Category.Lipstick, 20, Vector2.Zero);
         Assert.Equal((4000 - price, $"-{price}", true), (game.Coins, game.TextOf("Cost"), game.ButtonOf(lipstick).Tick.Active));
     }

@@ -1,5 +1,6 @@
 using Marigold.Game.Core;
 using Marigold.Game.DressUp;
+using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
 using static Marigold.Testing.DressUpSteps;
@@ -46,6 +47,30 @@ public class WardrobeTests
         Assert.Null(GameManager.Instance.Dress);
     }
 
+    [Fact]
+    public void A_locked_item_is_left_out_of_its_list()
+    {
+        using var game = Enter();
+        var list = game.Stage.Scene.AddChild("List");
+        DressButtons.AddTo(list, FirstItem(Category.Bag) with { isLocked = true }, 190, 0);
+        DressButtons.AddTo(list, SecondFree(Category.Bag), 190, 0);
+        Assert.Equal([false, true], list.Children.Select(box => box.Active));
+    }
+
+    [Fact]
+    public void The_tag_names_the_event_and_then_says_whether_the_dress_suits_it()
+    {
+        using var game = Enter();
+        Assert.Equal(("Dinner", "Today"), Tag());
+        game.Choose(FreeDressFor("Shower"));
+        Assert.Equal(("Bridal Shower Wear", "Off theme"), Tag());
+        game.Choose(FreeDressFor("Dinner"));
+        Assert.Equal(("Dinner Wear", "Just right!"), Tag());
+
+        (string, string) Tag() => (game.TextOf("Inf_Tag/Card/Text"), game.TextOf("Inf_Tag/Card/Verdict"));
+        static WardrobeItem FreeDressFor(string theme) => DecoreConfig.Wearables.DressesFor(theme).First(dress => dress.Lock == ItemLock.Free);
+    }
+
     [Theory]
     [InlineData(1, Category.Bag, "Use4Bag")]
     [InlineData(2, Category.Earring, "UseEarrings")]
@@ -75,6 +100,7 @@ public class WardrobeTests
         game.Choose(FirstItem(Category.Dress));
         game.Preview();
         game.Tap("Submit_Btn");
+        Assert.StartsWith("Choose shoes", game.TextOf("NotDressed/Message"));
         game.TapWhenReady("NotDU_Ok");
 
         game.Choose(FirstItem(Category.Shoes));
