@@ -8,7 +8,9 @@ namespace Marigold;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 128 * 1024 * 1024;
+
+    /// <summary>The graphics card keeps this many windows' worth of textures.</summary>
+    private const long CachedWindows = 7;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -38,7 +40,6 @@ internal sealed unsafe class GlScreen : IScreen
             screen.Dispose();
             return null;
         }
-        screen.gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         return screen;
     }
@@ -52,6 +53,7 @@ internal sealed unsafe class GlScreen : IScreen
             ReleaseSurface();
             SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits);
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            gpu?.SetResourceCacheLimit(CachedWindows * width * height * sizeof(uint));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface is null ? null : (surface, new SKSizeI(width, height));

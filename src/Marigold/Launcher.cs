@@ -21,6 +21,7 @@ internal static class Launcher
 
     public static int Launch(LaunchOptions options)
     {
+        NativeHeap.Tune();
         using var log = OpenLog(options.DataFolder);
         using var desktop = new Desktop(log);
         try

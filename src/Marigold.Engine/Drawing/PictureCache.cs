@@ -5,7 +5,7 @@ namespace Marigold.Engine.Drawing;
 /// <summary>The most recently used parsed drawings, shared by all threads.</summary>
 internal static class PictureCache
 {
-    private const int Capacity = 160;
+    private const int Capacity = 100;
 
     private static readonly Dictionary<string, Entry> Entries = [];
     private static long uses;

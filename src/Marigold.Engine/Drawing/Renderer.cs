@@ -10,7 +10,7 @@ public sealed class Renderer : IDisposable
     public const float Unseen = 1e-6f;
 
     /// <summary>The raster cache holds this many windows' worth of pixels.</summary>
-    private const int CachedWindows = 16;
+    private const int CachedWindows = 12;
 
     private static readonly SKColor Letterbox = new(0x24, 0x08, 0x18);
 
