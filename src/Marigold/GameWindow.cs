@@ -1,7 +1,6 @@
 using System.Numerics;
 using Marigold.Engine.Drawing;
 using SDL;
-using Serilog;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -17,11 +16,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool typing;
 
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
-    public GameWindow(string title, SKSizeI? size, bool software, ILogger log)
+    public GameWindow(string title, SKSizeI? size, bool software)
     {
         StartVideo();
         var (width, height) = size is { } asked ? (asked.Width, asked.Height) : LargestFit();
         IScreen? screen = null;
+        var fallback = "";
         if (!software)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
@@ -30,7 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
             screen = window is null ? null : GlScreen.TryCreate(window);
             if (screen is null)
             {
-                log.Warning("OpenGL is not available: {Reason}", SDL_GetError());
+                fallback = $", as OpenGL is not available ({SDL_GetError()})";
                 SDL_DestroyWindow(window);
             }
         }
@@ -43,17 +43,14 @@ internal sealed unsafe class GameWindow : IDisposable
             screen = window is null ? throw new NoDisplayException(SDL_GetError()) : new CpuScreen(window);
         }
         Screen = screen;
-        log.Information("Drawing {Way:l} at {Width}x{Height}", screen is GlScreen ? "with OpenGL" : "on the CPU", width, height);
+        Description = $"{width}x{height}, drawn {(screen is GlScreen ? "with OpenGL" : "on the CPU")}{fallback}";
         SDL_SetWindowMinimumSize(window, 90, 160);
-        SDL_ShowWindow(window);
-        if (screen.Acquire() is var (surface, _))
-        {
-            Renderer.Clear(surface.Canvas);
-            screen.Present();
-        }
     }
 
     public IScreen Screen { get; }
+
+    /// <summary>Its size and how it is drawn, for the log.</summary>
+    public string Description { get; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
@@ -65,6 +62,16 @@ internal sealed unsafe class GameWindow : IDisposable
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
             return TimeSpan.FromSeconds(1.0 / (mode is not null && mode->refresh_rate >= 30 ? mode->refresh_rate : 60));
         }
+    }
+
+    /// <summary>Brings the window up, in the game's own colour.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(window);
+        if (Screen.Acquire() is not var (surface, _))
+            return;
+        Renderer.Clear(surface.Canvas);
+        Screen.Present();
     }
 
     /// <summary>From the window's coordinates, which on a dense screen are coarser than its pixels.</summary>

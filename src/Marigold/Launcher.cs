@@ -22,35 +22,44 @@ internal static class Launcher
     public static int Launch(LaunchOptions options)
     {
         NativeHeap.Tune();
-        using var log = OpenLog(options.DataFolder);
-        using var desktop = new Desktop(log);
+
+        // Opening a window is mostly waiting, which other threads fill with what the first scenes will need.
+        var logging = Task.Run(() => OpenLog(options.DataFolder));
+        var loading = Task.Run(() => new SaveFile(options.DataFolder, message => Tell(logging.Result, message)));
+        Task.Run(() => DecoreConfig.Wearables);
+        Task.Run(() => Typeface.Get(bold: true));
         try
         {
-            using var save = new SaveFile(options.DataFolder, message => Tell(log, message));
-            var seed = options.Seed ?? Random.Shared.Next();
-            log.Information("Starting with seed {Seed}", seed);
-            Play(options, Services(seed, new PreferenceStore(save.Loaded, save.Save), desktop, log), desktop);
+            using var desktop = new Desktop();
+            using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software);
+            using var save = loading.GetAwaiter().GetResult();
+            window.Show();
+            Play(options, window, save, desktop, logging.Result);
             return 0;
         }
         catch (Exception error) when (error is SaveUnavailableException or NoDisplayException)
         {
-            Tell(log, error.Message);
+            Tell(logging.Result, error.Message);
             return Failure;
         }
         catch (Exception error)
         {
             // Catching it also unwinds the stack, which is what finishes the last save.
-            log.Fatal(error, "The game stopped");
+            logging.Result.Fatal(error, "The game stopped");
             Console.Error.WriteLine($"The game stopped: {error.Message} The log in {options.DataFolder} has more.");
             return Failure;
         }
+        finally
+        {
+            logging.Result.Dispose();
+        }
     }
 
-    public static int RecordArt()
+    public static int RecordAssets()
     {
-        using var desktop = new Desktop(Logger.None);
+        using var desktop = new Desktop();
         using var stage = new Stage(Services(0, new PreferenceStore(PreferenceData.Empty, _ => { }), desktop, Logger.None), scenes: []);
-        ArtRecorder.Record(stage);
+        AssetRecorder.Record(stage);
         return 0;
     }
 
@@ -60,20 +69,16 @@ internal static class Launcher
         return new(TimeProvider.System, new RandomSource(seed), prefs, log, assets, new SoundLibrary(Path.Combine(assets.Folder, "sound"), log), new Mixer(), desktop);
     }
 
-    private static void Play(LaunchOptions options, StageServices services, Desktop desktop)
+    private static void Play(LaunchOptions options, GameWindow window, SaveFile save, Desktop desktop, ILogger log)
     {
-        var log = services.Log;
-
-        // Opening a window is mostly waiting, which other threads can fill with what the first scenes will need.
+        var seed = options.Seed ?? Random.Shared.Next();
+        log.Information("Starting with seed {Seed} in a window of {Window:l}", seed, window.Description);
+        var services = Services(seed, new PreferenceStore(save.Loaded, save.Save), desktop, log);
         var icon = Task.Run(() => DrawIcon(services.Assets, log));
-        var settings = Task.Run(() => GameSettings.Load(options.DataFolder, log));
-        Task.Run(() => DecoreConfig.Wearables);
         Task.Run(() => services.Sounds.Find("music/menu"));
-        Task.Run(() => Typeface.Get(bold: true));
-        using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software, log);
 
         var analytics = new LocalAnalyticsClient(options.DataFolder, services.Clock, log);
-        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, settings.Result, options.Offline), options.Scene);
+        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, GameSettings.Load(options.DataFolder, log), options.Offline), options.Scene);
         using var loop = new FrameLoop(stage, window, desktop);
         loop.RunUntilShowing();
         log.Information("The first scene is showing");

@@ -1,3 +1,3 @@
 using Marigold;
 
-return args is [Marigold.Game.ArtRecorder.Command] ? Launcher.RecordArt() : CommandLine.Run(args, Launcher.Launch);
+return args is [Marigold.Game.AssetRecorder.Command] ? Launcher.RecordAssets() : CommandLine.Run(args, Launcher.Launch);

@@ -25,7 +25,11 @@ public sealed class RecordingHost : IPlatform, IAnalyticsClient, ILogEventSink
     /// <summary>Logged errors that nobody has looked at yet.</summary>
     internal ConcurrentQueue<string> Errors { get; } = [];
 
-    public void OpenBrowser(Uri address) => OpenedLinks.Add(address);
+    public bool OpenBrowser(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return true;
+    }
 
     public void Quit() => QuitRequested = true;
 

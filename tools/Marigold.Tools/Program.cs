@@ -37,9 +37,9 @@ crash.SetAction(line => CrashTrial.Run(line.GetValue(times)));
 var victim = new Command(CrashTrial.VictimCommand) { Hidden = true, Arguments = { folder } };
 victim.SetAction(line => CrashTrial.SaveUntilKilled(Created(line)));
 
-var recordArt = new Command(ArtRecorder.Command) { Hidden = true };
-recordArt.SetAction(_ => ArtRecorder.Record(TestGame.Open(TestGame.EmptyScene).Stage));
+var recordAssets = new Command(AssetRecorder.Command) { Hidden = true };
+recordAssets.SetAction(_ => AssetRecorder.Record(TestGame.Open(TestGame.EmptyScene).Stage));
 
-return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, soak, crash, victim, recordArt }.Parse(args).Invoke();
+return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, soak, crash, victim, recordAssets }.Parse(args).Invoke();
 
 string Created(ParseResult line) => Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;

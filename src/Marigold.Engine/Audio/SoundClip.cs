@@ -7,13 +7,15 @@ public sealed class SoundClip
 {
     private readonly Score score;
     private readonly Lock rendering = new();
+    private readonly RecordedTrack? recording;
     private volatile Samples? samples;
     private volatile bool wanted;
 
-    internal SoundClip(string name, Score score)
+    internal SoundClip(string name, Score score, string recordingPath)
     {
         Name = name;
         this.score = score;
+        recording = RecordedTrack.Open(recordingPath, score.Frames, score.Channels);
     }
 
     public string Name { get; }
@@ -23,9 +25,9 @@ public sealed class SoundClip
     /// <summary>Whether the end runs into the beginning without a join.</summary>
     public bool IsSeamless => score.IsSeamless;
 
-    public bool IsRendered => samples is not null;
+    public bool IsRendered => Rendered is not null;
 
-    internal Samples? Rendered => samples;
+    internal ISampleSource? Rendered => (ISampleSource?)recording ?? samples;
 
     /// <summary>Set once the clip has been asked to play, which moves it to the front of the render queue.</summary>
     internal bool Wanted

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Marigold.Engine.Audio.Synthesis;
+using Marigold.Engine.Storage;
 using Serilog;
 
 namespace Marigold.Engine.Audio;
@@ -14,6 +16,8 @@ public sealed class SoundLibrary(string folder, ILogger log)
     private int preparing;
 
     public IReadOnlyCollection<string> Names => book.Value.Names;
+
+    private string RecordingsFolder => Path.Combine(folder, "recordings");
 
     /// <summary>The clip of that name, or null (logged once) if it is unknown or its data is broken.</summary>
     public SoundClip? Find(string name)
@@ -33,13 +37,25 @@ public sealed class SoundLibrary(string folder, ILogger log)
             new Thread(RenderAll) { Name = "Synthesiser", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
+    /// <summary>Synthesises the clips into files, from which later runs play them instead of holding them in memory.</summary>
+    public void Record(IEnumerable<string> names)
+    {
+        var wanted = names.ToDictionary(RecordingPath);
+        Directory.CreateDirectory(RecordingsFolder);
+        foreach (var file in Directory.GetFiles(RecordingsFolder).Where(file => !wanted.Remove(file)))
+            File.Delete(file);
+        Parallel.ForEach(wanted, entry => File.WriteAllBytes(entry.Key, MemoryMarshal.AsBytes(Synthesiser.Render(book.Value.Read(entry.Value)).Data.AsSpan())));
+    }
+
+    private string RecordingPath(string name) => Path.Combine(RecordingsFolder, $"{Fingerprints.Of(name, book.Value.Fingerprint):x16}.pcm");
+
     private SoundClip? Load(string name)
     {
         try
         {
-            return new SoundClip(name, book.Value.Read(name));
+            return new SoundClip(name, book.Value.Read(name), RecordingPath(name));
         }
-        catch (FormatException error)
+        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
         {
             log.Error("The sound {Name} cannot be played: {Reason}", name, error.Message);
             return null;
@@ -48,7 +64,7 @@ public sealed class SoundLibrary(string folder, ILogger log)
 
     private void RenderAll()
     {
-        var queue = Names.Select(Find).OfType<SoundClip>()
+        var queue = Names.Select(Find).OfType<SoundClip>().Where(clip => !clip.IsRendered)
             .OrderByDescending(clip => HeardFirst.Contains(clip.Name))
             .ThenBy(clip => clip.Seconds)
             .ToList();

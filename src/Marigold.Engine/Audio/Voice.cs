@@ -5,6 +5,7 @@ public sealed class Voice
 {
     private const float FadeStep = 1 / (0.02f * Mixer.SampleRate);
     private const int ReleaseFrames = Mixer.SampleRate / 12;
+    private const int FetchSamples = 512;
 
     // An effect that came later than this would no longer belong to what caused it.
     private const int PatienceFrames = Mixer.SampleRate * 3 / 10;
@@ -60,8 +61,9 @@ public sealed class Voice
             gain = target;
         started = true;
 
-        var (data, channels) = samples;
-        var frames = samples.Frames;
+        var (frames, channels) = (samples.Frames, samples.Channels);
+        Span<short> buffer = stackalloc short[FetchSamples];
+        scoped ReadOnlySpan<short> ahead = [];
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             if (silenced && gain == 0)
@@ -72,9 +74,11 @@ public sealed class Voice
             if (fadesAtEnd)
                 scale *= Math.Min(1, (float)(frames - position) / ReleaseFrames);
 
-            var left = position * channels;
-            stereo[i] += data[left] * scale;
-            stereo[i + 1] += data[left + channels - 1] * scale;
+            if (ahead.IsEmpty)
+                ahead = samples.From(position, buffer);
+            stereo[i] += ahead[0] * scale;
+            stereo[i + 1] += ahead[channels - 1] * scale;
+            ahead = ahead[channels..];
 
             if (++position < frames)
                 continue;

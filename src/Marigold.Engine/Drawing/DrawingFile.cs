@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Marigold.Engine.Storage;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -19,7 +20,7 @@ internal sealed partial class DrawingFile
     {
         (Key, this.path, AssetFolder) = (key, path, assetFolder);
         var text = File.ReadAllText(path);
-        Fingerprint = Recordings.Fingerprint(text);
+        Fingerprint = Fingerprints.Of(text);
         var box = Numbers(ViewBox().Match(text)) ?? throw new InvalidDataException("It has no viewBox.");
         View = SKRect.Create(box[0], box[1], box[2], box[3]);
         Slice = Numbers(SliceAttribute().Match(text)) is { } edges ? new SKRect(edges[0], edges[1], edges[2], edges[3]) : null;

@@ -1,3 +1,4 @@
+using Marigold.Engine.Storage;
 using SkiaSharp;
 
 namespace Marigold.Engine.Drawing;
@@ -37,15 +38,7 @@ public static class Recordings
         return data is null ? null : SKPicture.Deserialize(data);
     }
 
-    /// <summary>A 64-bit FNV-1a hash, the same in every run.</summary>
-    internal static ulong Fingerprint(ReadOnlySpan<char> text, ulong start = 14695981039346656037)
-    {
-        foreach (var character in text)
-            start = (start ^ character) * 1099511628211;
-        return start;
-    }
-
     private static string FolderIn(string assetFolder) => Path.Combine(assetFolder, FolderName);
 
-    private static string FileName(SpritePart part) => $"{Fingerprint(part.PictureId, part.File.Fingerprint):x16}.skp";
+    private static string FileName(SpritePart part) => $"{Fingerprints.Of(part.PictureId, part.File.Fingerprint):x16}.skp";
 }

@@ -6,7 +6,8 @@ public interface IPlatform
     /// <summary>Whether the machine is connected to any network.</summary>
     bool HasNetwork { get; }
 
-    void OpenBrowser(Uri address);
+    /// <summary>False if no browser could be started.</summary>
+    bool OpenBrowser(Uri address);
 
     void Quit();
 }

@@ -133,10 +133,10 @@ public sealed class Stage : IDisposable
     /// <summary>Opens a web address in the browser. Anything but http and https is refused.</summary>
     public void OpenLink(string? address)
     {
-        if (WebAddress.TryParse(address, out var uri))
-            Platform.OpenBrowser(uri);
-        else
+        if (!WebAddress.TryParse(address, out var uri))
             Log.Warning("Not opening {Address}: it is not an http or https address", address);
+        else if (!Platform.OpenBrowser(uri))
+            Log.Warning("No browser could be started for {Address}", address);
     }
 
     public void SetFocus(bool focused)

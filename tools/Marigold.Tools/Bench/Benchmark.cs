@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Marigold.Engine.Drawing;
+using Marigold.Game;
 using Marigold.Game.Core;
 using Marigold.Testing;
 using Marigold.Tools.Tours;
@@ -13,6 +14,7 @@ internal static class Benchmark
     private const double MedianBudget = 6;
     private const double TailBudget = 12;
     private const double WorstBudget = 75;
+    private const string SceneChanges = "changes";
     private const int QuietFrameBytes = 1024;
 
     public static void Run(string only)
@@ -20,19 +22,19 @@ internal static class Benchmark
         var yardstick = MeasureYardstick();
         Console.WriteLine($"Yardstick: {yardstick:0.00} ms. Budgets in yardsticks: median {MedianBudget}, 99th percentile {TailBudget}, worst {WorstBudget}.");
         Console.WriteLine($"{"tour",-14}{"scene",-17}{"frames",7}{"median",8}{"99th",7}{"worst",7}{"bytes",7}{"over 1 KB",11}{"wait ms",9}");
+        if (SceneChanges.Contains(only, StringComparison.OrdinalIgnoreCase))
+            ChangeScenes(yardstick);
         foreach (var tour in Tour.Matching(only))
         {
             using var game = tour.Open();
             using var recorder = new FrameRecorder(game);
             tour.Play(game, _ => { });
             foreach (var scene in recorder.Samples.GroupBy(sample => sample.Scene).Where(frames => frames.Any(frame => frame.Played)))
-                Report(tour, scene.Key, [.. scene], recorder.WaitMilliseconds.GetValueOrDefault(scene.Key), yardstick);
+                Report(tour.Name, scene.Key, [.. scene], recorder.WaitMilliseconds.GetValueOrDefault(scene.Key), yardstick);
         }
-        if ("memory".Contains(only, StringComparison.OrdinalIgnoreCase))
-            ReportMemory();
     }
 
-    private static void Report(Tour tour, string scene, List<FrameRecorder.Sample> all, double waited, double yardstick)
+    private static void Report(string tour, string scene, List<FrameRecorder.Sample> all, double waited, double yardstick)
     {
         var played = all.FindAll(frame => frame.Played);
         var times = played.ConvertAll(frame => frame.Milliseconds / yardstick);
@@ -40,23 +42,26 @@ internal static class Benchmark
         var bytes = Percentile(played.ConvertAll(frame => (double)frame.Bytes), 50);
         var heavy = played.Count(frame => frame.Bytes > QuietFrameBytes) / (double)played.Count;
         var verdict = median > MedianBudget || tail > TailBudget || worst > WorstBudget || bytes > QuietFrameBytes ? "  over budget" : "";
-        Console.WriteLine($"{tour.Name,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{heavy,11:P1}{waited,9:0}{verdict}");
+        Console.WriteLine($"{tour,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{heavy,11:P1}{waited,9:0}{verdict}");
     }
 
-    private static void ReportMemory()
+    /// <summary>Launches the game and opens every scene in turn, a hundred in all. It goes first, so that it meets the code cold as a player does.</summary>
+    private static void ChangeScenes(double yardstick)
     {
-        string[] round = [SceneNames.MainMenu, SceneNames.RegionSelection, SceneNames.DressUp, SceneNames.Voting, SceneNames.Spa];
-        using var game = TestGame.Open(SceneNames.MainMenu);
+        using var game = new TestGame(new GameSetup());
         using var recorder = new FrameRecorder(game);
-        Console.Write("Resident MB after each 20 of 100 scene changes:");
+        game.WaitThroughAds(() => game.SceneName == SceneNames.MainMenu);
+        var scenes = MarigoldGame.Scenes.Skip(1).ToList();
+        List<long> megabytes = [];
         for (var change = 1; change <= 100; change++)
         {
-            game.Stage.LoadScene(round[change % round.Length]);
-            game.Wait(1);
+            game.Stage.LoadScene(scenes[change % scenes.Count].Name);
+            game.Wait(1.5f);
             if (change % 20 == 0)
-                Console.Write($" {Environment.WorkingSet >> 20}");
+                megabytes.Add(Environment.WorkingSet >> 20);
         }
-        Console.WriteLine();
+        Report(SceneChanges, "all", recorder.Samples, recorder.WaitMilliseconds.Values.Max(), yardstick);
+        Console.WriteLine($"{"",-14}resident MB after every 20: {string.Join(' ', megabytes)}");
     }
 
     /// <summary>The time to draw one window-sized translucent image with linear filtering.</summary>

@@ -1,3 +1,4 @@
+using Marigold.Engine.Storage;
 using Serilog;
 
 namespace Marigold.Engine.Audio.Synthesis;
@@ -26,6 +27,9 @@ internal sealed class ScoreBook
 
     public IReadOnlyCollection<string> Names { get; }
 
+    /// <summary>Changes whenever the data does, or the code that synthesises it.</summary>
+    public ulong Fingerprint { get; private set; } = Fingerprints.Of(typeof(ScoreBook).Module.ModuleVersionId.ToString());
+
     /// <exception cref="FormatException">The clip is unknown, or its data or that of an instrument it uses is broken.</exception>
     public Score Read(string name) =>
         new ScoreReader(instrument => Instrument.Read(Section(InstrumentPrefix + instrument))).Read(Section(name));
@@ -38,6 +42,7 @@ internal sealed class ScoreBook
         List<Statement> section = [];
         foreach (var (index, line) in File.ReadLines(path).Index())
         {
+            Fingerprint = Fingerprints.Of(line, Fingerprint);
             var tokens = line.Split("//")[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
             if (tokens.Length == 0)
                 continue;

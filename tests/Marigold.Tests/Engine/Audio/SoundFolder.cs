@@ -19,6 +19,9 @@ internal sealed class SoundFolder : ILogEventSink, IDisposable
 
     public SoundLibrary Library { get; }
 
+    /// <summary>The library as a later run would find it.</summary>
+    public SoundLibrary Reopen() => new(folder.FullName, Logger.None);
+
     public List<string> Logged { get; } = [];
 
     public SoundClip Rendered(string name)

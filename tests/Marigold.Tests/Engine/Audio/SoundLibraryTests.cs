@@ -63,6 +63,27 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
+    public void ARecordedClipPlaysWithoutBeingSynthesisedAndSoundsTheSameRoundItsLoop()
+    {
+        using var sounds = new SoundFolder("[tune]\nonce 0.1\nplay sine A4");
+        var synthesised = Heard(sounds.Rendered("tune"));
+        sounds.Library.Record(["tune"]);
+
+        var recorded = Heard(sounds.Reopen().Find("tune")!);
+
+        Assert.Contains(recorded, sample => sample != 0);
+        Assert.Equal(synthesised, recorded);
+
+        static float[] Heard(SoundClip clip)
+        {
+            var (mixer, output) = (new Mixer(), new float[Mixer.SampleRate]);
+            mixer.Play(clip, 1, loop: true);
+            mixer.Mix(output);
+            return output;
+        }
+    }
+
+    [Fact]
     public void PrepareRendersEveryClipThatIsWhole()
     {
         using var sounds = new SoundFolder("[bad]\n[short]\nonce 0.1\nplay sine A4\n[long]\nonce 1\nplay sine A4");

@@ -2,14 +2,15 @@ using Marigold.Game.Wardrobe;
 
 namespace Marigold.Game;
 
-/// <summary>Says which drawings are worth recording at build time: all as they are drawn, and the wardrobe and kit in the colours they are worn in.</summary>
-public static class ArtRecorder
+/// <summary>Says what is worth recording at build time: the music, every drawing as it is drawn, and the wardrobe and kit in the colours they are worn in.</summary>
+public static class AssetRecorder
 {
     /// <summary>The argument with which the build runs a program to have it record.</summary>
-    public const string Command = "record-art";
+    public const string Command = "record-assets";
 
     public static void Record(Stage stage)
     {
+        stage.Sounds.Record(stage.Sounds.Names.Where(name => name.StartsWith("music/", StringComparison.Ordinal)));
         stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
         var wardrobe = DecoreConfig.Wearables;
         var looks = wardrobe.Skins.SelectMany(skin => wardrobe.Items.Select(item => new Look(item) { Skin = skin }));
