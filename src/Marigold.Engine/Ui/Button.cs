@@ -38,7 +38,11 @@ public sealed class Button : PointerTarget
 
     protected internal override void OnPointerUp(Vector2 point) => pressed = false;
 
-    protected internal override void OnClick() => Clicked?.Invoke();
+    protected internal override void OnClick()
+    {
+        Log.Debug("Pressed {Control:l}", Node.Path);
+        Clicked?.Invoke();
+    }
 
     protected override void OnDisable()
     {

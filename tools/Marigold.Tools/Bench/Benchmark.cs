@@ -50,6 +50,7 @@ internal static class Benchmark
     {
         using var game = new TestGame(new GameSetup());
         using var recorder = new FrameRecorder(game);
+        Task.Run(game.Stage.Assets.ReadAhead);
         game.WaitThroughAds(() => game.SceneName == SceneNames.MainMenu);
         var scenes = MarigoldGame.Scenes.Skip(1).ToList();
         List<long> megabytes = [];
