@@ -14,11 +14,11 @@ public static class FigureViews
     /// <summary>The close-up that shows a kind of makeup best.</summary>
     public static SKRect? FeatureOf(Category category) => category switch
     {
-        Category.Lipstick => SKRect.Create(-34, -644, 68, 68),
+        Category.Lipstick => SKRect.Create(-36, -648, 72, 72),
         Category.Lens => SKRect.Create(15, -718, 64, 64),
         Category.Eyebrow => SKRect.Create(8, -745, 82, 82),
-        Category.Blush => SKRect.Create(6, -700, 92, 92),
-        Category.EyeShade or Category.Eyelash or Category.Liner => SKRect.Create(12, -731, 80, 80),
+        Category.Blush => SKRect.Create(-82, -703, 74, 74),
+        Category.EyeShade or Category.Eyelash or Category.Liner => SKRect.Create(14, -728, 76, 76),
         _ => null,
     };
 }
