@@ -14,7 +14,7 @@ public static class FigureViews
     /// <summary>The close-up that shows a kind of makeup best.</summary>
     public static SKRect? FeatureOf(Category category) => category switch
     {
-        Category.Lipstick => SKRect.Create(-36, -648, 72, 72),
+        Category.Lipstick => SKRect.Create(-35, -656, 70, 70),
         Category.Lens => SKRect.Create(15, -718, 64, 64),
         Category.Eyebrow => SKRect.Create(8, -745, 82, 82),
         Category.Blush => SKRect.Create(-82, -703, 74, 74),
