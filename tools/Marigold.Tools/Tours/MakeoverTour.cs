@@ -19,7 +19,7 @@ internal sealed class MakeoverTour : Tour
         foreach (var step in Steps)
         {
             game.WaitUntil(game.CanPlayModuleStep);
-            game.Wait(1.3f);
+            game.Wait(ModulesControl.instance.Guide.Ready ? 1.3f : 1.7f);
             if (step is "wipe" or "comb" or "peel" || !ModulesControl.instance.Guide.Ready)
                 look(step + "-waiting");
             game.PlayModuleStep(() => look(step));

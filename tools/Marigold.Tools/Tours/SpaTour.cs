@@ -1,4 +1,6 @@
+using System.Numerics;
 using Marigold.Game.Core;
+using Marigold.Game.Core.Behaviours;
 using Marigold.Game.MiniGames.Modules;
 using Marigold.Game.MiniGames.Spa;
 using Marigold.Testing;
@@ -8,8 +10,6 @@ namespace Marigold.Tools.Tours;
 /// <summary>The whole facial: every tool at work, every panel, both peels and the clock.</summary>
 internal sealed class SpaTour : Tour
 {
-    private const int PimpleTools = 6;
-
     public override TestGame Open() => TestGame.Open(SceneNames.Spa, coins: 2400, gems: 15, arrange: stage => stage.Prefs.SetInt(SpaScript.PlayedOnceKey, 1));
 
     public override void Play(TestGame game, Action<string> look)
@@ -19,11 +19,12 @@ internal sealed class SpaTour : Tour
         game.WaitForSpaStep();
         game.Wait(1.2f);
         look("hint");
-        for (var tools = 0; tools < PimpleTools; tools++)
+        var tools = SpaScript.instance.Tools;
+        while (ModulesControl.instance.Guide.Handle?.Node.Get<PimpleTool>() is not null)
         {
             var tool = PimplePinch.pinched.Tool;
             game.FollowHand();
-            game.Wait(tools == 0 ? 0 : tool == SpaScript.instance.Tools.M2_Tool1 ? 2 : 1.1f);
+            game.Wait(tool == tools.Tool1 ? 0 : tool == tools.M2_Tool1 ? 2 : 1.1f);
             look(tool.Node.Name);
             game.PlaySpa(until: () => ModulesControl.instance.Guide.Handle != tool);
         }
@@ -31,6 +32,11 @@ internal sealed class SpaTour : Tour
         while (!game.Shows("NextBtn"))
         {
             var name = game.OpenSpaPanel()?.Node.Name ?? ModulesControl.instance.Guide.Handle!.Node.Name;
+            if (name is "BlackHead_Panel")
+            {
+                game.Wait(1.7f);
+                look("choosing");
+            }
             game.PlaySpaStep(option: name is "BlackHead_Panel" ? 3 : 0, midway: () => look(name));
             var (seconds, moment) = name switch
             {
@@ -44,6 +50,9 @@ internal sealed class SpaTour : Tour
                 look(moment);
             game.WaitForSpaStep();
         }
+        game.Wait(1.6f);
         look("radiant");
+        game.Drag(DragSelection.SliderName, new Vector2(0, -4));
+        look("compared");
     }
 }

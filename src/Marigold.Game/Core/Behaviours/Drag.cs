@@ -1,7 +1,7 @@
 namespace Marigold.Game.Core.Behaviours;
 
 /// <summary>A drag that ends with the object back where it was picked up.</summary>
-public sealed class Drag : DragBehaviour
+public class Drag : DragBehaviour
 {
     private Vector2? pos;
 

@@ -78,19 +78,20 @@ public sealed class CakeLayout
         var panel = MainPanel.AddChild(step.Name + "Step").SetActive(index == 0);
         panel.AddRibbon("Title", $"{index + 1}. {step.Title}", 0, TitleY, 700, 124);
         var audio = script.Node.AddChild(step.Name + "Sound").Add(new AudioSource { Clip = step.Sound.Clip() }).Node;
+        var tiles = new List<Node>();
+        PointingHand.Tapping(panel, tiles, awaited: () => !Tray.Holds(step));
         if (step.IsLast)
         {
             ToppingScroll = panel.AddScrollView(nameof(ToppingScroll), 0, TilesY, 1010, TallTile.Y + 40, vertical: false);
-            foreach (var tile in step.Tiles)
-                AddTile(ToppingScroll.Content, step, tile, audio, TallTile, script.DoneTrue_fun);
+            tiles.AddRange(step.Tiles.Select(tile => AddTile(ToppingScroll.Content, step, tile, audio, TallTile, script.DoneTrue_fun)));
             ToppingScroll.Arrange(TallTile.X + Gap, TallTile.Y);
             return panel;
         }
-        foreach (var (place, tile) in step.Tiles.Index())
+        tiles.AddRange(step.Tiles.Select(tile => AddTile(panel, step, tile, audio, WideTile, script.BtnTrue_fun)));
+        foreach (var (place, tile) in tiles.Index())
         {
             var (row, column) = Math.DivRem(place, Columns);
-            AddTile(panel, step, tile, audio, WideTile, script.BtnTrue_fun).Position =
-                new((column - (Columns - 1) / 2f) * (WideTile.X + Gap), TilesY + (0.5f - row) * (WideTile.Y + Gap / 2));
+            tile.Position = new((column - (Columns - 1) / 2f) * (WideTile.X + Gap), TilesY + (0.5f - row) * (WideTile.Y + Gap / 2));
         }
         return panel;
     }

@@ -30,7 +30,7 @@ public static class MakeoverLayout
             Bride = bride,
             Finale = new(canvas, bride.Before),
             Paper = TransferPaper.AddTo(scene, bride.Node),
-            Sparkles = canvas.AddSparkles("Sparkles", 0, 180, 700, 800),
+            Sparkles = canvas.AddSparkles("Twinkles", 0, 180, 700, 800),
             tool1Parent = canvas.AddChild("Salver", SalverOut.X, SalverOut.Y),
             tool1ParentScenePos = SalverIn,
             tool1ParentEndPos = SalverOut,

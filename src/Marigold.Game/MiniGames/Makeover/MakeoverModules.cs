@@ -9,7 +9,8 @@ namespace Marigold.Game.MiniGames.Makeover;
 /// <summary>The makeover's two lists of modules, with their tools, panels and lines of the story.</summary>
 internal sealed class MakeoverModules(Node canvas, GameController game, StoryCard story)
 {
-    private const float WideBrush = 2.2f;
+    private const float CombBrush = 3.8f;
+    private const float WideBrush = 2.8f;
     private const float SoftBrush = 1.7f;
     private const float FineBrush = 1.2f;
     private const float LipBrush = 0.75f;
@@ -20,10 +21,16 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
     private static readonly SKRect BindiIcon = SKRect.Create(-27, -753, 54, 54);
 
     private static readonly (string Caption, string Item)[] Shades =
-        [("Gold", "Eyeshade_GoldGlitter"), ("Rose", "Eyeshade_RosePetal"), ("Peacock", "Eyeshade_PeacockSweep"), ("Plum", "Eyeshade_PlumCrease"), ("Sunset", "Eyeshade_MarigoldSunset")];
+    [
+        ("Gold", "Eyeshade_GoldGlitter"), ("Rose", "Eyeshade_RosePetal"), ("Peacock", "Eyeshade_PeacockSweep"), ("Plum", "Eyeshade_PlumCrease"),
+        ("Sunset", "Eyeshade_MarigoldSunset"), ("Emerald", "Eyeshade_EmeraldWing"), ("Sapphire", "Eyeshade_SapphireHalo"), ("Cocoa", "Eyeshade_CocoaSmoke"),
+    ];
 
     private static readonly (string Caption, string Item)[] Lipsticks =
-        [("Cherry", "Lipstick_CherryGloss"), ("Pink", "Lipstick_PinkGloss"), ("Coral", "Lipstick_CoralOmbre"), ("Berry", "Lipstick_BerryOmbre"), ("Ruby", "Lipstick_RubyGlitter")];
+    [
+        ("Cherry", "Lipstick_CherryGloss"), ("Pink", "Lipstick_PinkGloss"), ("Coral", "Lipstick_CoralOmbre"), ("Berry", "Lipstick_BerryOmbre"),
+        ("Ruby", "Lipstick_RubyGlitter"), ("Peach", "Lipstick_PeachShimmer"), ("Wine", "Lipstick_WineGloss"), ("Fuchsia", "Lipstick_FuchsiaLined"),
+    ];
 
     private static readonly string[] Bindis = ["Ruby", "Lotus", "Peacock", "Moon", "Marigold"];
 
@@ -46,7 +53,7 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
                 new(ScratchMode.Erase, driedPaste, Place(PasteOrder, driedPaste), "face", WideBrush, ThereAtStart: false),
                 canvas.AddMakeoverTool("muslin", "Rub the haldi off with the muslin", Sfx.Foam, "dot", "#ffd860"), game.Module4StartFunction)),
             story.Tell("Out with the confetti, and the tangles too.", Module(
-                Wipe("frizz", HairOrder, "hair"), canvas.AddMakeoverTool("comb", "Comb the stray curls smooth", Sfx.Brush), game.Module5StartFunction, game.Module5EndFunction, zoomIn: Bust)));
+                Wipe("frizz", HairOrder, "hair", CombBrush), canvas.AddMakeoverTool("comb", "Comb the stray curls smooth", Sfx.Brush), game.Module5StartFunction, game.Module5EndFunction, zoomIn: Bust)));
     }
 
     public MakeUp Adorning()

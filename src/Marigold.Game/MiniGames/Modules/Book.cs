@@ -1,3 +1,5 @@
+using Marigold.Game.Core.Behaviours;
+
 namespace Marigold.Game.MiniGames.Modules;
 
 /// <summary>A sheet that is peeled like the right page of a book: by its bottom right corner, towards the spine at its left edge.</summary>
@@ -6,8 +8,10 @@ public sealed class Book : PointerTarget
     private const float FollowRate = 10;
     private const float StepSeconds = 0.025f;
     private const int Steps = 6;
+    private const float ArrowSize = 0.24f;
 
     private FoldedImage page = null!;
+    private Node SwipeInd = null!;
     private Vector2 c;
     private Vector2 f;
     private bool pageDragging;
@@ -58,6 +62,11 @@ public sealed class Book : PointerTarget
         var book = parent.AddChild(name).SetOrder(order).Hide().Add(new Book());
         book.page = book.Node.AddChild("Page").Add(new FoldedImage { Fit = ImageFit.InPlace });
         book.Sheet = sheet;
+        var arrow = book.SwipeInd = book.Node.AddImage(nameof(SwipeInd), "glyphs/back", 0, 0, ArrowSize, ArrowSize).Node;
+        arrow.Add(new LeftArrowEffect());
+        arrow.Add(new Clip(0.95f) { Loop = true, PlayOnEnable = true })
+            .Track(share => arrow.Position = book.ebr * new Vector2(share, 0.25f), (0, 0.7f), (0.95f, 0.3f))
+            .Track(alpha => arrow.Alpha = alpha, (0, 0.2f), (0.2f, 1), (0.7f, 1), (0.95f, 0.2f));
         return book;
     }
 
@@ -65,8 +74,15 @@ public sealed class Book : PointerTarget
     public void MoveObj(float worldX) =>
         Node.MoveToWorld(Node.WorldPosition with { X = worldX }, 0.4f, Ease.OutBack).Then(() => Node.Hide());
 
+    /// <summary>Hides the arrow that shows the way to pull.</summary>
+    public void IndStop() => SwipeInd.Hide();
+
+    /// <summary>Shows the arrow again, from the start of its way.</summary>
+    public void PointerUp() => SwipeInd.Show();
+
     protected override void OnPointerDown(Vector2 point)
     {
+        IndStop();
         if (Node.ToLocal(point).X >= 0)
             OnMouseDragRightPage(point);
         else
@@ -107,6 +123,8 @@ public sealed class Book : PointerTarget
             return;
         pageDragging = false;
         Enabled = Vector2.Distance(c, ebr) < Vector2.Distance(c, ebl);
+        if (Enabled)
+            PointerUp();
         settling = Run(Enabled ? StepTo(ebr, () => page.Fold = null) : StepTo(ebl, () => Peeled?.Invoke()));
     }
 

@@ -1,24 +1,21 @@
 namespace Marigold.Game.MiniGames.Modules;
 
-/// <summary>Tells the player what to do: a line of text, a progress bar, and a hand that acts the drag out while she is idle.</summary>
+/// <summary>Tells the player what to do: a line of text, a progress bar, a hand that acts the drag out, and a ring on what she has missed.</summary>
 public sealed class Guide : Component
 {
     private const float Width = 820;
-    private const float LoopSeconds = 1.9f;
-    private const float IdleSeconds = 0.35f;
 
-    private static readonly Curve Travel = new(Ease.InOutSine, (0.35f, 0), (1.3f, 1));
-    private static readonly Curve Presence = new(Ease.Linear, (0, 0), (0.15f, 1), (1.6f, 1), (1.85f, 0));
-    private static readonly Curve Press = new(Ease.OutQuad, (0, 1.2f), (0.3f, 1), (1.5f, 1), (1.85f, 1.2f));
+    /// <summary>The share of the work from which what is left is hard to see.</summary>
+    private const float NearlyDone = 0.7f;
 
     private Node card = null!;
-    private Node hand = null!;
+    private Node ring = null!;
     private Label text = null!;
     private Image bar = null!;
     private ParticleEmitter sparkles = null!;
     private Func<Vector2>? aim;
     private Func<float>? progress;
-    private float idle;
+    private bool ringsRest;
 
     private Guide() { }
 
@@ -44,16 +41,19 @@ public sealed class Guide : Component
         guide.card = guide.Node.AddImage("Instruction", "kit/card-plum", 0, y, Width, 132).Node;
         guide.text = guide.card.AddLabel("Text", "", Lettering.Light(38), 0, 22, Width - 90, 52);
         guide.bar = guide.card.AddBar("Progress", 0, -30, Width - 140, 38);
-        guide.hand = guide.Node.AddImage("Hand", "kit/hand", 0, 0, 190, 190).Node;
-        (guide.hand.Pivot, guide.hand.Alpha, guide.card.Alpha) = (new(0.3f, 0.9f), 0, 0);
+        guide.card.Alpha = 0;
+        guide.ring = guide.Node.AddImage("Missed", "kit/ring", 0, 0, 150, 150).Node.Hide();
+        guide.ring.Pulse(by: 0.2f, seconds: 0.35f);
+        PointingHand.AddTo(guide.Node, _ => guide.Ready ? (guide.From, guide.To) : null, patience: 0.35f);
         return guide;
     }
 
     /// <param name="target">The world point to drag to.</param>
     /// <param name="done">How far the work has come, from 0 to 1.</param>
-    public void Show(string instruction, PointerTarget? handle, Func<Vector2> target, Func<float>? done = null)
+    /// <param name="ringRest">Whether the target is ringed once the work is nearly done.</param>
+    public void Show(string instruction, PointerTarget? handle, Func<Vector2> target, Func<float> done, bool ringRest = false)
     {
-        (text.Text, Handle, aim, progress, idle, bar.FillAmount) = (instruction, handle, target, done, 0, 0);
+        (text.Text, Handle, aim, progress, ringsRest, bar.FillAmount) = (instruction, handle, target, done, ringRest, 0);
         card.StopTweens().FadeTo(1, 0.2f);
     }
 
@@ -61,6 +61,7 @@ public sealed class Guide : Component
     public void Complete()
     {
         (Handle, aim, progress) = (null, null, null);
+        ring.Hide();
         card.StopTweens();
         bar.FillTo(1, 0.15f);
         sparkles.Play();
@@ -69,12 +70,13 @@ public sealed class Guide : Component
 
     protected override void OnFrame(float seconds)
     {
-        if (progress is not null)
-            bar.FillAmount = float.Lerp(bar.FillAmount, Math.Clamp(progress(), 0, 1), 1 - MathF.Exp(-14 * seconds));
-        idle = Ready && !Stage.Input.Held ? idle + seconds : 0;
-        var time = (idle - IdleSeconds) % LoopSeconds;
-        hand.Alpha = time < 0 ? 0 : Presence.At(time);
-        if (time >= 0)
-            hand.SetScale(Press.At(time)).WorldPosition = Vector2.Lerp(From, To, Travel.At(time));
+        if (progress is null)
+            return;
+        var (done, catchUp) = (Math.Clamp(progress(), 0, 1), 1 - MathF.Exp(-14 * seconds));
+        bar.FillAmount = float.Lerp(bar.FillAmount, done, catchUp);
+        if (!ringsRest || done < NearlyDone)
+            return;
+        ring.WorldPosition = Vector2.Lerp(ring.WorldPosition, aim!(), ring.Active ? catchUp : 1);
+        ring.Show();
     }
 }

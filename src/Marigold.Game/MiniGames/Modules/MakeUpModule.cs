@@ -56,7 +56,7 @@ public sealed class MakeUpModule
     public IReadOnlyList<MakeupTool> tool { get; init; } = [];
 
     /// <summary>The width and height of the brush, in world units.</summary>
-    public Vector2 toolSize { get; init; } = new(2.4f);
+    public Vector2 toolSize { get; init; } = new(3.2f);
 
     /// <summary>What the guide says for a module without a tool.</summary>
     public string Instruction { get; init; } = "";

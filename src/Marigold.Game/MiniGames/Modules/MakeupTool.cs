@@ -90,6 +90,9 @@ public sealed class MakeupTool : PointerTarget
     /// <summary>Set by a touch on a pimple; a release then leaves the tool where it is.</summary>
     public bool isInDragArea { get; set; }
 
+    /// <summary>Whether the player is dragging it.</summary>
+    public bool InHand => Running && Stage.Input.Captured == Node;
+
     /// <summary>Hands the tool to the player.</summary>
     public void Unlock() => (Enabled, Collider.Enabled, isInDragArea) = (true, true, false);
 

@@ -109,6 +109,7 @@ public sealed class ModulesControl(Guide guide) : Component
             case { moduleType: ModuleType.MakeOver, Selection: { } panel }:
                 Val_Reset = 0;
                 panel.SlideIn(Module.selectionScenePos, seconds: 0.5f);
+                panel.List.NormalizedPosition = 1;
                 Run(panel.List.AutoScroll(from: 1, to: 0, seconds: 0.4f, delay: 0.8f));
                 break;
             case { moduleType: ModuleType.MakeOver }:
@@ -154,10 +155,14 @@ public sealed class ModulesControl(Guide guide) : Component
         });
         card.Progress += OnEraseProg;
 
+        // A start hook may have handed the tool over already.
         var first = FirstTool(module);
-        Node.Play(first?.sceneSfx);
-        first?.BringIn();
-        guide.Show(first?.Instruction ?? module.Instruction, first, () => card.NextSpot, () => card.Done / ErasedAt);
+        if (first is { InHand: false })
+        {
+            Node.Play(first.sceneSfx);
+            first.BringIn();
+        }
+        guide.Show(first?.Instruction ?? module.Instruction, first, () => card.NextSpot, () => card.Done / ErasedAt, ringRest: true);
     }
 
     private void CheckCard(ScratchCard card)

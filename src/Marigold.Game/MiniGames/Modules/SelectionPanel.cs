@@ -9,6 +9,10 @@ public sealed class SelectionPanel : Component
     private const float BoxSize = 176;
     private const float CellWidth = 196;
 
+    /// <summary>How many options fit side by side. More are spread out, so that one is cut off and shows that the row goes on.</summary>
+    private const int InView = 5;
+    private const float ScrollingCellWidth = 218;
+
     private static readonly Vector2 Away = new(0, -Canvas.Height / 2 - Height);
 
     private readonly List<ItemBox> options = [];
@@ -24,6 +28,7 @@ public sealed class SelectionPanel : Component
         var panel = canvas.AddPanel(name, Away.X, Away.Y, Width, Height, "kit/card").Hide().Add(new SelectionPanel());
         panel.List = panel.Node.AddScrollView("Options", 0, -22, Width - 50, Height - 80, vertical: false);
         panel.Node.AddRibbon("Title", title, 0, Height / 2 - 4, 700, 116);
+        PointingHand.Tapping(panel.Node, panel.List.Content.Children, awaited: () => panel.Node.Interactable && !panel.options.Exists(static option => option.Selected));
         return panel;
     }
 
@@ -41,7 +46,7 @@ public sealed class SelectionPanel : Component
             onPick(box);
         };
         options.Add(box);
-        List.Arrange(CellWidth, Height, margin: MathF.Max(8, (List.Node.Size.X - options.Count * CellWidth) / 2));
+        List.Arrange(options.Count > InView ? ScrollingCellWidth : CellWidth, Height, margin: MathF.Max(8, (List.Node.Size.X - options.Count * CellWidth) / 2));
         return box;
     }
 

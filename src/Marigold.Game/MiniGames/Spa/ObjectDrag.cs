@@ -1,36 +1,27 @@
+using Marigold.Game.Core.Behaviours;
+
 namespace Marigold.Game.MiniGames.Spa;
 
 /// <summary>An item that is dragged onto the face. It is accepted the moment its middle enters its place, and jumps back if let go sooner.</summary>
 /// <param name="target">The item's place, shown faintly while the item is held.</param>
 /// <param name="hint">Marks the place while the item waits.</param>
 /// <param name="dropped">Applies the treatment.</param>
-public sealed class ObjectDrag(Node target, Node hint, Action dropped) : PointerTarget
+public sealed class ObjectDrag(Node target, Node hint, Action dropped) : Drag
 {
     private const float GuideAlpha = 0.45f;
-
-    private Vector2 offset;
-    private Vector2 pos;
-
-    public event Action? ActionDownEvent;
-
-    public event Action? ActionMoveEvent;
-
-    public event Action? ActionUpEvent;
 
     protected override void OnCreate() => hint.Show();
 
     protected override void OnPointerDown(Vector2 point)
     {
-        (pos, offset) = (Node.WorldPosition, Node.WorldPosition - point);
-        ActionDownEvent?.Invoke();
+        base.OnPointerDown(point);
         SpaScript.instance.SoundObj.Play(SpaSound.PickUp);
         ShowHeld(true);
     }
 
     protected override void OnPointerDrag(Vector2 point)
     {
-        Node.WorldPosition = point + offset;
-        ActionMoveEvent?.Invoke();
+        base.OnPointerDrag(point);
         var (place, box) = (Node.WorldPosition, Geometry.Bounds(target, target.WorldMatrix));
         if (!(box.Left < place.X && place.X < box.Right && box.Top < place.Y && place.Y < box.Bottom))
             return;
@@ -43,10 +34,9 @@ public sealed class ObjectDrag(Node target, Node hint, Action dropped) : Pointer
     {
         if (!Enabled)
             return;
-        ActionUpEvent?.Invoke();
+        base.OnPointerUp(point);
         SpaScript.instance.SoundObj.Play(SpaSound.PutBack);
         ShowHeld(false);
-        Node.WorldPosition = pos;
     }
 
     private void ShowHeld(bool held)

@@ -31,6 +31,19 @@ public sealed class SpaFace
     /// <summary>The closer pose for the pimples.</summary>
     public static (Vector2 Scale, Vector2 Position) CloseUp { get; } = (new(5.2f), new(0, -33.6f));
 
+    /// <summary>Where the spots are, in the figure's units.</summary>
+    public static IReadOnlyList<Vector2> Spots { get; } = [new(-0.56f, 6.46f), new(0.3f, 7.55f), new(0.46f, 6.2f)];
+
+    public static IReadOnlyList<Vector2> Pores { get; } = [new(-0.34f, 7.5f), new(0.62f, 6.52f), new(-0.16f, 5.9f)];
+
+    /// <summary>Everything that was on her skin when she came in.</summary>
+    public static Sprite Untreated => Sprite.Stack(nameof(Untreated), Sprite.Load("spa/dirt").View,
+    [
+        .. ((string[])["spa/blackheads", "spa/tired-eyes", "spa/dry-lips", "spa/dirt"]).Select(Sprite.Load),
+        .. Spots.Select(place => At(place, "spa/bump")),
+        .. Pores.Select(place => At(place, "spa/pore")),
+    ]);
+
     public Figure Figure { get; }
 
     public Node Char => Figure.Node;
@@ -43,4 +56,7 @@ public sealed class SpaFace
 
     /// <summary>The glow that she leaves with.</summary>
     public Node Radiance { get; }
+
+    private static Sprite At(Vector2 place, string drawing) =>
+        Sprite.Load(drawing).Placed(place.X * Image.DrawingUnitsPerWorldUnit, -place.Y * Image.DrawingUnitsPerWorldUnit, 1);
 }

@@ -10,9 +10,6 @@ public static class SpaLayout
     private const float GuideY = -752;
     private const int CounterOrder = Orders.Interface - 50;
 
-    private static readonly Vector2[] Spots = [new(-0.56f, 6.46f), new(0.3f, 7.55f), new(0.46f, 6.2f)];
-    private static readonly Vector2[] Pores = [new(-0.34f, 7.5f), new(0.62f, 6.52f), new(-0.16f, 5.9f)];
-
     public static void Build(Node scene)
     {
         SpaCatalog.Mount(scene.Stage.Assets);
@@ -36,7 +33,7 @@ public static class SpaLayout
         canvas.AddBackButton(spa.Back_fun).Node.SetOrder(Orders.Overlay + 1);
         spa.SkipBtn = canvas.AddButton("SkipBtn", "Skip", "skip", Tone.Plum, 390, 620, 260, 104, spa.NextFun).Node.Hide();
         spa.DoneBtn = canvas.AddButton("DoneBtn", "Done", "check", Tone.Peacock, 0, -352, 340, 124, spa.PressDone);
-        spa.DoneBtn.Node.Hide();
+        PointingHand.Tapping(spa.DoneBtn.Node.Hide(), [spa.DoneBtn.Node], awaited: () => spa.DoneBtn.Interactable);
         spa.NextBtn = canvas.AddButton("NextBtn", "Next", "next", Tone.Peacock, 0, GuideY, 440, 136, spa.NextFun).Node.Hide();
 
         var control = canvas.AddSequencer(GuideY);
@@ -52,7 +49,7 @@ public static class SpaLayout
             new()
             {
                 moduleType = ModuleType.PimplePinch,
-                pimples = Pimples("Pimple", Spots, blocked: false, tools.Tool1, tools.Tool2, tools.Tool3, tools.Tool4),
+                pimples = Pimples("Pimple", SpaFace.Spots, blocked: false, tools.Tool1, tools.Tool2, tools.Tool3, tools.Tool4),
                 startFunction = spa.Module1_Start_fun,
                 character = face,
                 characterScale = SpaFace.CloseUp.Scale,
@@ -61,7 +58,7 @@ public static class SpaLayout
             new()
             {
                 moduleType = ModuleType.PimplePinch,
-                pimples = Pimples("Pore", Pores, blocked: true, tools.M2_Tool1, tools.M2_Tool2),
+                pimples = Pimples("Pore", SpaFace.Pores, blocked: true, tools.M2_Tool1, tools.M2_Tool2),
                 startFunction = spa.Module2_Start_fun,
                 endFunction = spa.Module2_End_fun,
                 character2 = face,
@@ -76,7 +73,7 @@ public static class SpaLayout
             Card(spa.Module_8, paste, ScratchMode.Restore, tools.Spa_Tool6.Brush, spa.Module8_Start_fun, spa.Module8_End_fun),
             Card(face, paste, ScratchMode.Erase, tools.Spa_Tool7, spa.Module9_Start_fun, spa.Module9_End_fun));
 
-        Pimple[] Pimples(string name, Vector2[] places, bool blocked, params MakeupTool[] used)
+        Pimple[] Pimples(string name, IReadOnlyList<Vector2> places, bool blocked, params MakeupTool[] used)
         {
             var twinkle = Sprite.Load("spa/twinkle");
             var steps = Array.ConvertAll(used, tool => new PinchAnimation(tool, twinkle.Placed(0, 0, 0.6f), twinkle, twinkle.Placed(0, 0, 0.6f), Sprite.Empty));

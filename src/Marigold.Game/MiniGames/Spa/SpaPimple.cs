@@ -39,7 +39,7 @@ public sealed class SpaPimple : Component
     /// <param name="blocked">Whether it is a blocked pore, whose flush is drawn larger since its tools only half grow it.</param>
     public static Pimple AddTo(Node face, string name, Vector2 place, bool blocked, IReadOnlyList<PinchAnimation> steps)
     {
-        var pimple = face.AddPimple(name, place.X, place.Y, SpaFace.PimpleOrder + 1, look: null, Sprite.Load("spa/ring"), steps);
+        var pimple = face.AddPimple(name, place.X, place.Y, SpaFace.PimpleOrder + 1, look: null, Sprite.Load("kit/ring"), steps);
         var node = pimple.pimpleObj.Node;
         var layers = node.Add(new SpaPimple());
         layers.Flush = Layer(node, "Flush", "spa/flush", blocked ? 2 : 1).SetScale(0);

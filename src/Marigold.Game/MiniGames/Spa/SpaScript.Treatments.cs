@@ -180,5 +180,6 @@ public sealed partial class SpaScript
             effect.Play();
         yield return Wait.Seconds(0.7f);
         NextBtn.Show().Pulse();
+        BeforeAndAfter.Show(Stage.Scene, Face);
     }
 }

@@ -41,7 +41,7 @@ public sealed class SpaTools
         M2_Tool2 = AddPinching(nameof(M2_Tool2), Sprite.Load("spa/dropper"), "Give each pore a drop of serum", spa.M2Tool2Anim);
         SerumDrops = AddDrops(M2_Tool2, "#ffc040");
 
-        Spa_Tool1 = AddRubbing(nameof(Spa_Tool1), "spa/steamer", "Steam the dust away", Sfx.Steam, Steam());
+        Spa_Tool1 = AddRubbing(nameof(Spa_Tool1), "spa/steamer", "Steam the festival colours away", Sfx.Steam, Steam());
         Spa_Tool2 = AddRubbing(nameof(Spa_Tool2), "spa/foam-brush", "Lather her whole face", Sfx.Foam, Bubbles());
         Spa_Tool3 = AddRubbing(nameof(Spa_Tool3), "spa/shower", "Rinse off the foam", Sfx.Water, Bubbles());
         Water = Spa_Tool3.Node.AddChild("Water", 0, 0, 90, 90).Add(new ParticleEmitter(Sprite.Load("spa/drop"))
@@ -161,13 +161,12 @@ public sealed class SpaTools
         return bud;
     }
 
-    private MakeupTool AddPinching(string name, Sprite sprite, string instruction, Action pinch, Action? intro = null) => Add(name, sprite, new()
+    private MakeupTool AddPinching(string name, Sprite sprite, string instruction, Action pinch, Action? intro = null)
     {
-        Instruction = instruction,
-        pinchAnimationFunc = pinch,
-        startAnimationFunc = intro,
-        havePinchedEndPos = true,
-    });
+        var tool = Add(name, sprite, new() { Instruction = instruction, pinchAnimationFunc = pinch, startAnimationFunc = intro, havePinchedEndPos = true });
+        tool.Node.Add(new PimpleTool());
+        return tool;
+    }
 
     private MakeupTool AddRubbing(string name, string drawing, string instruction, Sfx sound, ParticleEmitter trail)
     {

@@ -9,7 +9,7 @@ public sealed class SpaTreatments
 
     public SpaTreatments(Node canvas, Node face, SpaScript spa)
     {
-        var (sheet, gel, slice, ring) = (Sprite.Load("spa/peel-mask"), Sprite.Load("spa/lip-gel"), Sprite.Load("spa/cucumber"), Sprite.Load("spa/ring"));
+        var (sheet, gel, slice, ring) = (Sprite.Load("spa/peel-mask"), Sprite.Load("spa/lip-gel"), Sprite.Load("spa/cucumber"), Sprite.Load("kit/ring"));
         BlackHead_Obj = new(
             "mask",
             "face",

@@ -187,11 +187,12 @@ public sealed class ModuleTests : IDisposable
             game.PressAt(book.Node.ToWorld(new(1.5f, -0.5f)));
             game.MoveTo(book.Node.ToWorld(new(pulledTo, 0)));
             game.Wait(1);
+            Assert.False(game.Shows("SwipeInd"));
             game.Photograph().Dispose();
             game.Release();
             game.Wait(0.3f);
         }
-        Assert.Equal((expected, expected), (peels, book.Progress));
+        Assert.Equal((expected, expected, expected == 0), (peels, book.Progress, game.Shows("SwipeInd")));
     }
 
     private MakeupTool Tool(MakeupTool? settings = null) => canvas.AddTool("Tool", Sprite.Load("kit/hand"), 300, -300, settings ?? new());
@@ -205,6 +206,7 @@ public sealed class ModuleTests : IDisposable
         indication = face.AddIndication("Hint", 60),
         inputType = tool is null ? InputType.Mouse : InputType.Object,
         tool = tool is null ? [] : [tool],
+        toolSize = new(2.4f),
     };
 
     private void Start(params MakeUpModule[] modules)

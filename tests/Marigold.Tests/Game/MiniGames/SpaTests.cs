@@ -26,6 +26,12 @@ public sealed class SpaTests
             Assert.Equal((1, 500, 7), (game.Prefs.GetInt(SpaScript.PlayedOnceKey), game.Coins, game.Gems));
             Assert.DoesNotContain(SpaScript.instance.Face.Char.Descendants(), node => node.Name is "Whole" or "Surface" or "Page" or "Blackheads" or "TiredEyes" && node.ActiveInHierarchy);
             Assert.All((string[])["Bump", "Bead", "Cucumber1_Face", "Cucumber2_Face", "BarTask"], name => Assert.False(game.Shows(name), name));
+
+            // The slider brings her old skin back as far as it is dragged, and the layers stay in place on her face.
+            game.Wait(0.5f);
+            game.Drag("bg", new Vector2(1, 0));
+            Assert.Equal(1, game.Find("Before").WorldPosition.X, 0.001f);
+            Assert.True(Vector2.Distance(game.Find("Char").WorldPosition, game.Find("After/Radiance").WorldPosition) < 0.001f);
             game.Tap(wayOut);
             game.WaitForScene(SceneNames.Loading);
             Assert.Equal(route, GameManager.Instance.SceneName);

@@ -63,6 +63,20 @@ public sealed class MakeoverTests
     }
 
     [Fact]
+    public void ARollerGrabbedBeforeItsCardIsDealtStaysInTheHand()
+    {
+        using var game = TestGame.Open(SceneNames.Makeover);
+        game.PlayModuleStep();
+        game.WaitUntil(() => game.CanTap("roller"));
+        var roller = game.Find("roller");
+        game.PressAt(TestGame.MiddleOf(roller));
+        game.MoveTo(game.Stage.Input.Position + new Vector2(-3, 2));
+        var held = roller.Position;
+        game.Wait(1.5f);
+        Assert.Equal((held, true), (roller.Position, Control.Guide.Ready));
+    }
+
+    [Fact]
     public void AShortPullLetsThePaperFallBackAndAFullOneTakesItOffOnce()
     {
         using var game = TestGame.Open(SceneNames.Makeover);
