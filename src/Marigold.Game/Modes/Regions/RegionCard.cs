@@ -18,7 +18,7 @@ internal sealed class RegionCard
         var node = list.AddChild(Event.Name).AddChild("Body", 0, 62);
         select = node.AddBareButton("Card_Btn", 0, 0, Width, Width * EventCard.Aspect, () => screen.EventSelectionBtn(this));
         Picture = EventCard.AddTo(select.Face!, "Card", Event.Name, 0, 0, Width).Picture;
-        veil = Picture.Node.AddChild("Veil", 0, 0, Picture.Node.Size.X, Picture.Node.Size.Y).Add(new Box(Palette.Plum.WithAlpha(0x50)));
+        veil = Picture.Node.AddChild("Veil", 0, 0, Picture.Node.Size.X, Picture.Node.Size.Y).Add(new Box(Palette.Plum.WithAlpha(0x2C)));
         play = node.AddButton("Play_Btn", "Play", "play", Tone.Peacock, 0, ButtonY, 290, 104, () => screen.Play_Btn(this)).Node;
         padlock = node.AddChild("Lock");
         padlock.AddImage("Padlock", "kit/lock", Width / 2 - 78, Width * EventCard.Aspect / 2 - 84, 120, 120);

@@ -31,7 +31,7 @@ internal sealed class RouletteCard
         face.AddImage("Frame", "kit/frame", 0, 0, Width * 2.5f + 16, Height * 2.5f + 10).Node.SetScale(0.4f);
         highlight = face.AddImage("Highlight", "intro/marquee", 0, 0, Width + 50, Height + 58).Node.Hide();
         title = face.AddPill("Title", Event.Name, 0, -Height / 2, 232, 56).Node.Parent!;
-        highlight.AddRibbon("Title", Event.Name, 0, -Height / 2, 320, 92, Tone.Rose);
+        highlight.AddRibbon("Title", Event.Name, 0, -Height / 2, 320, 92, Tone.Peacock);
         swapBadge = face.AddImage("Swap", Tone.Marigold.Paint("kit/button-round"), Width / 2 - 32, Height / 2 - 32, 60, 60).Node;
         swapBadge.AddImage("Glyph", "glyphs/swap", 0, 3, 32, 32);
         Changeable = false;
