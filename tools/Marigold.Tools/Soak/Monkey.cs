@@ -122,6 +122,9 @@ internal sealed partial class Monkey
     /// <summary>A control within reach. Ones it has seldom tried are favoured, and ways out only when it wants to leave.</summary>
     private Node? Choose(bool leaving) => game.Stage.AllNodes()
         .Where(node => node.Get<PointerTarget>() is { Running: true } && game.CanTap(node))
+
+        // While a show plays, Back is often the only control: always taking it would keep the monkey from what follows.
+        .Where(node => leaving || node.Name != "Back_Btn" || random.Below(12) == 0)
         .MaxBy(node =>
         {
             var appeal = WayOut().IsMatch(node.Name) ? (leaving ? 12 : 0.4f) : 1;
