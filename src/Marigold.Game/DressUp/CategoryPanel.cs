@@ -20,7 +20,7 @@ public sealed record CategoryPanel(Category Category, string Title, Node Node, S
     /// <summary>Adds a category's medallion, named after its panel with "_Btn", and returns its hidden mark.</summary>
     internal static Node AddButton(Node bar, Category category, string title, float x, float y, float size, Action onClick)
     {
-        var mark = bar.AddImage("Mark", "dress-up/chosen", x, y, size * 1.3f, size * 1.3f).Node.Hide();
+        var mark = bar.AddImage("Mark", "dress-up/chosen", x, y, size * 1.25f, size * 1.25f).Node.Hide();
         bar.AddMedallion($"{category}_Btn", category.ToString().ToLowerInvariant(), title, x, y, size, onClick);
         return mark;
     }

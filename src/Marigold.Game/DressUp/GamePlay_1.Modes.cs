@@ -71,5 +71,9 @@ public sealed partial class GamePlay_1
         Character.instance.AtVanity = false;
         View.Wardrobe.MP_DU.Show();
         CategoryPanel.ShowOnly(View.Wardrobe.SidePanel_DU, View.Wardrobe.SidePanel_DU[0]);
+
+        // She steps back before the mirror as the overlay lifts.
+        yield return Wait.Seconds(0.9f);
+        Pose.Dressing.Glide(Char.Node, 0.5f);
     }
 }

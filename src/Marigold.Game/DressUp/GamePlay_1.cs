@@ -105,6 +105,7 @@ public sealed partial class GamePlay_1 : Component
         View.Wardrobe.CategoryBar.SlideX(Marks.MP_In);
         yield return Wait.Seconds(0.3f);
         SlideBottomRow(Marks.PB_In);
+        View.Wardrobe.Inf_Tag.InfoFun(null);
         View.TopBar.Interactable = View.Wardrobe.MP_DU.Interactable = true;
     }
 

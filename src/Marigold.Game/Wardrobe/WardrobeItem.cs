@@ -8,6 +8,7 @@ namespace Marigold.Game.Wardrobe;
 /// <param name="Drawing">The key of its drawing, which is made in place on the figure.</param>
 /// <param name="Icon">The part of the figure that its icon shows, as x, y, width and height.</param>
 /// <param name="IconDrawing">The key of a drawing made to be its icon.</param>
+/// <param name="Pale">Whether its icon needs a deep ground to be seen.</param>
 /// <param name="isLocked">Keeps it out of the dressing room's lists, so that only other brides wear it.</param>
 public sealed record WardrobeItem(
     string Name,
@@ -16,6 +17,7 @@ public sealed record WardrobeItem(
     IReadOnlyDictionary<string, string>? Colourway = null,
     float[]? Icon = null,
     string? IconDrawing = null,
+    bool Pale = false,
     bool isLocked = false)
 {
     /// <summary>The dressing room lists the whole wardrobe on every visit.</summary>

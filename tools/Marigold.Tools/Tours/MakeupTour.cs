@@ -43,6 +43,7 @@ internal sealed class MakeupTour : Tour
         game.Wait(1.5f);
         look("finished");
         game.SwitchMode();
+        game.Wait(0.5f);
         look("dressing-room");
         game.Preview();
         look("preview");

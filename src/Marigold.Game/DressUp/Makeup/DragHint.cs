@@ -1,9 +1,10 @@
 namespace Marigold.Game.DressUp.Makeup;
 
-/// <summary>A hand that shows the way from a tool to its place on the face, until that tool has been used.</summary>
+/// <summary>A hand that carries the ghost of a tool until its tip is in place on the face. It shows until that tool has been used.</summary>
 public sealed class DragHint : Component
 {
     private readonly HashSet<MakeupKind> learned = [];
+    private Image ghost = null!;
     private Vector2 from;
     private Vector2 to;
 
@@ -11,7 +12,7 @@ public sealed class DragHint : Component
     {
         if (learned.Contains(layer.Kind) || Stage.Input.Captured == layer.Tool.Node)
             return;
-        from = layer.Tool.Node.ToWorld(new(0, -170));
+        (ghost.Sprite, from) = (layer.Tool.Sprite, layer.Tool.Node.WorldPosition);
 
         // The lips are in the middle; everything else comes in pairs, of which the nearer will do.
         to = layer.Node.ToWorld(new(layer.Kind.Category == Wardrobe.Category.Lipstick ? 0 : -0.5f, 0));
@@ -22,7 +23,9 @@ public sealed class DragHint : Component
 
     protected override void OnCreate()
     {
-        Node.AddImage("Hand", "kit/hand", 52, -70, 170, 170);
+        ghost = Node.AddChild("Ghost").SetScale(Draggable.RestingScale * Image.DrawingUnitsPerWorldUnit).Add(new Image { Fit = ImageFit.InPlace });
+        ghost.Node.Alpha = 0.75f;
+        Node.AddImage("Hand", "kit/hand", 52, -220, 170, 170);
         Node.Add(new Clip(2.2f) { Loop = true, PlayOnEnable = true })
             .Track(along => Node.WorldPosition = Vector2.Lerp(from, to, along), (0.5f, 0), (1.5f, 1))
             .Track(alpha => Node.Alpha = alpha, (0, 0), (0.25f, 1), (1.7f, 1), (2, 0));

@@ -5,7 +5,9 @@ namespace Marigold.Game.DressUp.Makeup;
 /// <summary>A makeup tool. It follows the pointer, leaning and enlarged, and flies home when let go. Its object's origin is its tip.</summary>
 public sealed class Draggable(MakeupKind kind, MakeUpController makeup) : PointerTarget
 {
-    private const float Width = 170, Length = 380, RestingScale = 0.86f;
+    internal const float RestingScale = 0.86f;
+
+    private const float Width = 170, Length = 380;
 
     private Image picture = null!;
     private Node ring = null!;
@@ -17,6 +19,8 @@ public sealed class Draggable(MakeupKind kind, MakeUpController makeup) : Pointe
     public event Action<Vector2>? Moved;
 
     public event Action? Dropped;
+
+    public Sprite? Sprite => picture.Sprite;
 
     /// <summary>Loads the tool with an item's colour.</summary>
     public void Dip(WardrobeItem item) => picture.Sprite = Sprite.Load(kind.ToolDrawing).Recoloured(Colourway.From(item.Colourway));

@@ -6,8 +6,8 @@ namespace Marigold.Game.DressUp.Wearing;
 /// <summary>The button of one wearable item. A press puts it on, or tries it on while it is for sale; a second takes it off.</summary>
 public sealed class DressButtons : ItemButton
 {
-    /// <summary>Satin for clothes, another for the event's own, and a deeper velvet on which gold and pearls stand out.</summary>
-    private const string Satin = "#d6adcf", EventSatin = "#86d0c4", Velvet = "#b0588a";
+    /// <summary>The grounds of icons: lilac, or aqua for the event's own dresses, each with a deep shade for gold, pearls and lace.</summary>
+    private const string Lilac = "#e0c0db", DeepLilac = "#a56ba2", Aqua = "#9adacf", DeepAqua = "#2f9c94";
 
     private DressButtons(WardrobeItem item, ItemBox box) : base(item, box) { }
 
@@ -24,8 +24,12 @@ public sealed class DressButtons : ItemButton
     }
 
     /// <summary>The cloth behind an item's icon.</summary>
-    internal static Sprite NicheOf(WardrobeItem item) => Sprite.Load("dress-up/niche").Recoloured(
-        ("ground", item.Category is Category.Earring or Category.Necklace or Category.Bracelet ? Velvet : WearTag.SuitsEvent(item) ? EventSatin : Satin));
+    internal static Sprite NicheOf(WardrobeItem item)
+    {
+        var (light, deep) = WearTag.SuitsEvent(item) ? (Aqua, DeepAqua) : (Lilac, DeepLilac);
+        var isJewellery = item.Category is Category.Earring or Category.Necklace or Category.Bracelet;
+        return Sprite.Load("dress-up/niche").Recoloured(("ground", item.Pale || isJewellery ? deep : light));
+    }
 
     public void clickObj()
     {

@@ -15,14 +15,13 @@ public sealed class WearTag
     {
         this.tag = tag;
         band = tag.AddImage("Card", (Sprite?)null, 0, -110, 250, 240);
-        text = band.Node.AddLabel("Text", "", Lettering.Heading(33), 0, -4, 220, 84);
+        text = band.Node.AddLabel("Text", "", Lettering.Heading(37), 0, -4, 216, 92);
         verdict = band.Node.AddLabel("Verdict", "", Lettering.Light(30), 0, -78, 220, 40);
         star = band.Node.AddImage("Star", "kit/star", 94, 58, 68, 68).Node;
-        Label(null);
     }
 
     /// <summary>Hangs the tag from a point.</summary>
-    public static WearTag AddTo(Node parent, float x, float y) => new(parent.AddChild("Inf_Tag", x, y));
+    public static WearTag AddTo(Node parent, float x, float y) => new(parent.AddChild("Inf_Tag", x, y).Hide());
 
     public static bool SuitsEvent(WardrobeItem item) => item.FirstWord == GameManager.Instance.ThemeName;
 
@@ -30,7 +29,7 @@ public sealed class WearTag
     public void InfoFun(WardrobeItem? dress)
     {
         Label(dress);
-        tag.StopTweens().Animate(0, 1, 0.9f, t => tag.Rotation = 7 * (1 - t) * MathF.Sin(t * 2 * MathF.Tau), Ease.Linear);
+        tag.Show().StopTweens().Animate(0, 1, 0.9f, t => tag.Rotation = 7 * (1 - t) * MathF.Sin(t * 2 * MathF.Tau), Ease.Linear);
     }
 
     private static string WearOf(WardrobeItem dress) => (dress.FirstWord == WeddingEvent.Shower ? "Bridal Shower" : dress.FirstWord) + " Wear";
