@@ -109,7 +109,7 @@ internal sealed class DressUpLayout
         var judges = scene.AddChild("Judges");
         judges.Add(new CareerScore());
         game.View.SubmitBar.AddButton("Practice_Btn", "Practice", "star", Tone.Rose, -310, 0, 420, 136, judges.Add(new TrainingScoring()).Practice_fun);
-        game.View.Wardrobe.BottomBar.AddButton("Closet_Btn", "Closet", "hanger", Tone.Plum, -21, -6, 316, 116, ClosetLayout.AddTo(game.View.Ui).ClosetOpen);
+        game.View.Wardrobe.BottomBar.AddButton("Closet_Btn", "Closet", "hanger", Tone.Plum, -21, 0, 316, 120, ClosetLayout.AddTo(game.View.Ui).ClosetOpen);
     }
 
     private Node AddCard(GamePlay_1 game)

@@ -46,9 +46,9 @@ internal sealed class WardrobeLayout
             SidePanel_DU.Add(new(category, title, list.Node, list, mark, zoom));
         }
 
-        PreviewBtn = MP_DU.AddButton("Preview_Btn", "Preview", "eye", Tone.Peacock, ColumnX + 10, Marks.PB_Out, 372, 128, game.PreviweBtn_Fun).Node;
+        PreviewBtn = MP_DU.AddButton("Preview_Btn", "Preview", "eye", Tone.Peacock, ColumnX + 10, Marks.PB_Out, 372, 120, game.PreviweBtn_Fun).Node;
         BottomBar = MP_DU.AddChild("BottomBar", 0, Marks.PB_Out);
-        BottomBar.AddButton("Makeup_Btn", "Makeup", "brush", Tone.Rose, -366, -6, 332, 116, game.Makeup_Btn);
+        BottomBar.AddButton("Makeup_Btn", "Makeup", "brush", Tone.Rose, -366, 0, 332, 120, game.Makeup_Btn);
     }
 
     public Node MP_DU { get; }
