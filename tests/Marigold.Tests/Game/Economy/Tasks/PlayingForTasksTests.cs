@@ -86,6 +86,6 @@ public sealed class PlayingForTasksTests
     private static void Buy(TestGame game, Category category, ItemLock price, int bought)
     {
         game.Choose(DecoreConfig.Wearables[category].Where(item => item.Lock == price).ElementAt(bought));
-        game.TapWhenReady("Purchase_Btn");
+        game.TapWhenReady($"Buy{price}_Btn");
     }
 }
