@@ -2,7 +2,6 @@ using System.Globalization;
 using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Economy;
 using Marigold.Game.Wardrobe;
-using QuorvexStudio;
 
 namespace Marigold.Game.DressUp.Buying;
 
@@ -12,7 +11,6 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     private OfferCard Purchase_Panel = null!;
     private OfferCard Video_Panel = null!;
     private BuyButtons buy = null!;
-    private Node borrow = null!;
     private Node DimScreen = null!;
     private Label notice = null!;
     private Label cost = null!;
@@ -28,8 +26,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     public void Offer()
     {
         buy.ShowFor(clickedItem!);
-        borrow.SetActive(clickedItem!.isOnCoins);
-        Open(Purchase_Panel, inPlaceOf: Video_Panel, rows: borrow.Active ? 2 : 1);
+        Open(Purchase_Panel, inPlaceOf: Video_Panel, rows: 1);
     }
 
     /// <summary>Explains a video that did not unlock its item, and offers another.</summary>
@@ -53,13 +50,11 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
 
     public void WatchAd() => clickedItem?.ShowRewardedVideo();
 
-    /// <summary>Lends her the coin item on offer for this visit, in return for a video.</summary>
+    /// <summary>Frees the coin item on offer for this visit without payment. No control offers this.</summary>
     public void RewardGranted()
     {
         if (clickedItem is not { isOnCoins: true } item)
             return;
-        game.SoundObj.Play(DressUpSound.Reward);
-        game.completed();
         Prefs.SetInt($"{item.Item.Category}{item.Item.Index}Coins1", 1);
         item.Lend();
         Cross();
@@ -115,13 +110,11 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
         DimScreen.Add(new Box(Palette.Dimmer.WithAlpha(120)));
         DimScreen.Add(new PointerArea()).Clicked += Cross;
 
-        const float secondRow = OfferCard.FirstRow - OfferCard.RowStep;
         Purchase_Panel = new(Node, "Purchase", BuyPanel_Cross);
         buy = new(Purchase_Panel.Node.AddChild("Buy", 0, OfferCard.FirstRow), OfferCard.ButtonWidth, OfferCard.ButtonHeight, OnPurchaseCoins, OnPurchaseDiamonds);
-        borrow = AddVideoButton(Purchase_Panel, "Borrow_Btn", "Wear once", () => QuorvexAds.Instance.ShowRewardedVideo(Placements.Gameplay, RewardGranted));
         Video_Panel = new(Node, "Video", VideoPanel_Cross);
         Video_Panel.Node.AddLabel("Text", "Watch a whole video to keep this", Lettering.Light(33), 0, OfferCard.FirstRow + 6, 360, 90);
-        AddVideoButton(Video_Panel, "Video_Btn", "Watch", WatchAd);
+        Video_Panel.Node.AddButton("Video_Btn", "Watch", "video", Tone.Marigold, 0, OfferCard.FirstRow - OfferCard.RowStep, OfferCard.ButtonWidth, OfferCard.ButtonHeight, WatchAd);
 
         MU_PI = new(Node, game.Char, makeupControls, this);
 
@@ -129,9 +122,6 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
         notice.Node.Parent!.SetOrder(Orders.AboveDialog).Hide();
         cost = Node.AddLabel("Cost", "", Lettering.Prize(60), 0, 0, 260, 80);
         cost.Node.SetOrder(Orders.AboveDialog).Alpha = 0;
-
-        static Node AddVideoButton(OfferCard card, string name, string text, Action onClick) =>
-            card.Node.AddButton(name, text, "video", Tone.Marigold, 0, secondRow, OfferCard.ButtonWidth, OfferCard.ButtonHeight, onClick).Node;
     }
 
     /// <summary>Sells the dress item on offer if it is still for sale in this way.</summary>

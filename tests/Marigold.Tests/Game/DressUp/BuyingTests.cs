@@ -80,24 +80,25 @@ public class BuyingTests
     }
 
     [Fact]
-    public void A_whole_video_lends_a_coin_item_for_one_visit_and_puts_the_next_interstitial_off()
+    public void A_watched_video_puts_the_next_interstitial_off()
     {
         using var game = Enter();
-        var item = FirstItem(Category.Dress, ItemLock.Coins);
-        game.Choose(FirstItem(Category.Dress, ItemLock.Gems));
-        Assert.False(game.Shows("Borrow_Btn"));
-        game.Choose(item);
-        game.TapWhenReady("Borrow_Btn");
-        game.SkipVideo();
         game.Wait(10);
-        Assert.True(game.ButtonOf(item).ForSale);
-
-        game.Tap("Borrow_Btn");
+        game.Choose(FirstItem(Category.Dress, ItemLock.Video));
         game.WatchVideo();
         game.Wait(35);
         Assert.False(game.Shows("Loadingad") || game.ShowsAd());
         game.Wait(2);
         Assert.True(game.Shows("Loadingad"));
+    }
+
+    [Fact]
+    public void A_granted_coin_item_is_free_for_one_visit_only()
+    {
+        using var game = Enter();
+        var item = FirstItem(Category.Dress, ItemLock.Coins);
+        game.Choose(item);
+        BuyPanel.instance.RewardGranted();
         game.Preview();
         Assert.Equal(item.Name, GameManager.Instance.Dress);
 
