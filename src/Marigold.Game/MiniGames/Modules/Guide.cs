@@ -31,7 +31,13 @@ public sealed class Guide : Component
     /// <summary>The world point at which it lets go. For a tool that is where its tip meets the aim.</summary>
     public Vector2 To => aim!() + (Handle is MakeupTool tool ? From - tool.Node.WorldPosition : Vector2.Zero);
 
-    private Vector2 Grip => Handle is Book ? new(0.88f, 0.25f) : new(0.5f);
+    /// <summary>Where the handle is held, as shares of its box. A tool is held near its tip, so that the finger ends on the place meant.</summary>
+    private Vector2 Grip => Handle switch
+    {
+        Book => new(0.88f, 0.25f),
+        MakeupTool tool => Vector2.Lerp(tool.Node.Pivot, new(0.5f), 0.35f),
+        _ => new(0.5f),
+    };
 
     /// <summary>Adds a guide to a canvas, with its text at the given height.</summary>
     public static Guide AddTo(Node canvas, float y)

@@ -8,7 +8,7 @@ public static class ModuleLayout
     /// <summary>A canvas x beyond the right edge, where tools are parked.</summary>
     public const float ParkedX = 1000;
 
-    private const float TipSize = 40;
+    private const float TipSize = 60;
     private const float PimpleReach = 0.16f;
 
     /// <summary>Adds the sequencer, with its guide's text at the given height of the canvas.</summary>
