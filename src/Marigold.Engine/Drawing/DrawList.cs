@@ -77,7 +77,6 @@ internal sealed class DrawList
             Alpha = node.OnStandby ? 0 : parent.Alpha * node.Alpha,
             OnStandby = parent.OnStandby || node.OnStandby,
             Gray = parent.Gray || node.Grayscale,
-            Mask = node.Mask ?? parent.Mask,
             Order = node.SortingOrder ?? parent.Order,
             Clip = parent.Clip,
             Index = entries.Count,
@@ -119,7 +118,6 @@ internal sealed class DrawList
         public bool OnStandby;
         public bool Gray;
         public bool TakesPointer;
-        public SpriteMask? Mask;
         public int Clip;
         public int Order;
         public int Index;

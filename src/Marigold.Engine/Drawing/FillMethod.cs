@@ -4,6 +4,5 @@ namespace Marigold.Engine.Drawing;
 public enum FillMethod
 {
     FromLeft,
-    FromBottom,
     Clockwise,
 }

@@ -174,10 +174,9 @@ public class Image(Sprite? sprite = null) : Graphic
     private void ClipToFill(SKCanvas canvas)
     {
         var rect = Node.Rect();
-        if (FillMethod != FillMethod.Clockwise)
+        if (FillMethod == FillMethod.FromLeft)
         {
-            var filled = Node.Size * (FillMethod == FillMethod.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount));
-            canvas.ClipRect(SKRect.Create(rect.Left, rect.Top, filled.X, filled.Y));
+            canvas.ClipRect(SKRect.Create(rect.Left, rect.Top, rect.Width * FillAmount, rect.Height));
             return;
         }
         using var wedge = new SKPathBuilder();

@@ -18,7 +18,6 @@ public sealed class Renderer : IDisposable
     private readonly DrawList list = new();
     private readonly RasterCache rasters;
     private readonly DrawContext context;
-    private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKRoundRect clipShape = new();
     private Viewport viewport;
 
@@ -57,26 +56,22 @@ public sealed class Renderer : IDisposable
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
         var unclipped = canvas.Save();
-        var (clip, mask) = (DrawList.NoClip, (SpriteMask?)null);
+        var clip = DrawList.NoClip;
         foreach (ref readonly var entry in list.Entries)
         {
             if (entry.Graphic is not { Destroyed: false } graphic || entry.Alpha < DrawList.Invisible)
                 continue;
-            if (entry.Clip != clip || entry.Mask != mask)
+            if (entry.Clip != clip)
             {
-                CutOut(mask);
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
-                (clip, mask) = (entry.Clip, entry.Mask);
+                clip = entry.Clip;
                 ApplyClip(clip);
-                if (mask is not null)
-                    canvas.SaveLayer();
             }
             canvas.SetMatrix(ContextFor(entry).ToDevice.ToSkia());
             if (!stage.Guard((graphic, context), static job => job.graphic.Draw(job.context)))
                 graphic.Enabled = false;
         }
-        CutOut(mask);
         canvas.RestoreToCount(outside);
     }
 
@@ -97,7 +92,6 @@ public sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         context.Dispose();
-        maskPaint.Dispose();
         clipShape.Dispose();
     }
 
@@ -135,15 +129,5 @@ public sealed class Renderer : IDisposable
             clipShape.SetRect(node.Rect(), node.ClipRadius, node.ClipRadius);
             context.Canvas.ClipRoundRect(clipShape, antialias: node.ClipRadius > 0 || world.M12 != 0);
         }
-    }
-
-    /// <summary>Keeps only the part of the open layer that the mask covers.</summary>
-    private void CutOut(SpriteMask? mask)
-    {
-        if (mask is null)
-            return;
-        context.Canvas.SaveLayer(maskPaint);
-        mask.DrawShape(context);
-        context.Canvas.Restore();
     }
 }

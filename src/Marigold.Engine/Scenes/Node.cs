@@ -55,9 +55,6 @@ public sealed class Node
     /// <summary>Rounds the corners of the clipping rectangle.</summary>
     public float ClipRadius { get; set; }
 
-    /// <summary>Shows the object and all below it only where the mask's sprite is opaque.</summary>
-    public SpriteMask? Mask { get; set; }
-
     /// <summary>Keeps the object and all below it out of sight, while their drawings are rasterised at leisure and kept ready.</summary>
     public bool OnStandby { get; set; }
 

@@ -66,22 +66,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void OrderClipMaskFillAndGreyAllTakeEffect()
+    public void OrderClipFillAndGreyAllTakeEffect()
     {
         Scene.AddChild("Ground", 0, 0, 20, 30).SetOrder(-1).Add(new Box(SKColors.White));
         var window = Scene.AddChild("Window", -4, 0, 2, 2);
         window.Clips = true;
         window.AddChild("Wide", 0, 0, 6, 6).SetOrder(3).Add(new Box(SKColors.Lime));
-        var masked = Scene.AddChild("Masked", 0, 0, 4, 4);
-        masked.Add(new Box(SKColors.Lime));
-        masked.Mask = Scene.AddChild("Mask", 0, 0, 4, 4).Add(new SpriteMask(assets.Load("flag").Layer("front")));
         var half = Add(assets.Load("flag"), 5);
         (half.Get<Image>()!.FillAmount, half.Grayscale) = (0.5f, true);
 
-        var colours = ColoursAt(new(-4, 0), new(-4, 2), new(0, 1), new(0, -1), new(6, 1), new(4, 1));
+        var colours = ColoursAt(new(-4, 0), new(-4, 2), new(6, 1), new(4, 1));
 
-        Assert.Equal([SKColors.Lime, SKColors.White, SKColors.Lime, SKColors.White, SKColors.White], colours[..5]);
-        Assert.True(colours[5] is { Red: < 150 } grey && grey.Red == grey.Green && grey.Green == grey.Blue);
+        Assert.Equal([SKColors.Lime, SKColors.White, SKColors.White], colours[..3]);
+        Assert.True(colours[3] is { Red: < 150 } grey && grey.Red == grey.Green && grey.Green == grey.Blue);
     }
 
     [Fact]
