@@ -21,8 +21,6 @@ internal static class Launcher
 
     public static int Launch(LaunchOptions options)
     {
-        NativeHeap.Tune();
-
         // Opening a window is mostly waiting, which other threads fill with what the first scenes will need.
         var logging = Task.Run(() => OpenLog(options.DataFolder));
         var loading = Task.Run(() => new SaveFile(options.DataFolder, message => Tell(logging.Result, message)));
@@ -34,6 +32,7 @@ internal static class Launcher
             using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software);
             using var save = loading.GetAwaiter().GetResult();
             window.Show();
+            NativeHeap.Tune();
             Play(options, window, save, desktop, logging.Result);
             return 0;
         }

@@ -11,6 +11,14 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>Text is set at this size and scaled, so that it looks the same in world units as in interface units.</summary>
     private const float SettingSize = 40;
 
+    // Kept, because a label that counts is laid out in every frame.
+    [ThreadStatic]
+    private static SKFont? boldFont, mediumFont;
+
+    [ThreadStatic]
+    private static SKTextBlobBuilder? builder;
+
+    private readonly List<Range> lines = [];
     private SKTextBlob? blob;
     private (string Text, TextStyle Style, System.Numerics.Vector2 Size)? laidOut;
     private float scale;
@@ -30,12 +38,13 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
     }
 
+    private SKFont Font => Style.Bold ? boldFont ??= CreateFont(bold: true) : mediumFont ??= CreateFont(bold: false);
+
     /// <summary>The x, in the object's space, just after the given number of characters of a one-line text.</summary>
     internal float XAfter(int characters)
     {
         LayOut();
-        using var font = CreateFont();
-        return Node.Corner.X + (lastLineStart + font.MeasureText(Drawable(Text[..characters], font))) * scale;
+        return Node.Corner.X + (lastLineStart + Font.MeasureText(Drawable(Text[..characters], Font))) * scale;
     }
 
     protected internal override void Draw(DrawContext context)
@@ -58,27 +67,24 @@ public sealed class Label(string text, TextStyle style) : Graphic
         ? text
         : string.Concat(text.EnumerateRunes().Select(rune => rune.IsAscii || font.ContainsGlyph(rune.Value) ? rune.ToString() : "□"));
 
-    private SKFont CreateFont() =>
-        new(Typeface.Get(Style.Bold), SettingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    private static SKFont CreateFont(bool bold) =>
+        new(Typeface.Get(bold), SettingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     private void LayOut()
     {
         if (laidOut == (Text, Style, Node.Size))
             return;
         laidOut = (Text, Style, Node.Size);
-        using var font = CreateFont();
+        var (font, text) = (Font, Drawable(Text, Font));
         scale = Style.Size / SettingSize;
-        var lines = Wrap(font);
-        for (var attempt = 0; attempt < 40 && !Fits(font, lines); attempt++)
-        {
+        for (var attempt = 0; !Wrap(text, font) && attempt < 40; attempt++)
             scale *= 0.96f;
-            lines = Wrap(font);
-        }
 
-        using var builder = new SKTextBlobBuilder();
+        builder ??= new SKTextBlobBuilder();
         var baseline = font.Metrics.CapHeight / 2 - (lines.Count - 1) * SettingSize * LineSpacing / 2;
-        foreach (var line in lines)
+        foreach (var range in lines)
         {
+            var line = text.AsSpan(range);
             var room = Node.Size.X / scale - font.MeasureText(line);
             lastLineStart = Style.Align switch { SKTextAlign.Left => 0, SKTextAlign.Right => room, _ => room / 2 };
             if (line.Length > 0)
@@ -89,25 +95,24 @@ public sealed class Label(string text, TextStyle style) : Graphic
         blob = builder.Build();
     }
 
-    private bool Fits(SKFont font, List<string> lines) =>
-        (lines.Count == 1 || lines.Count * SettingSize * LineSpacing * scale <= Node.Size.Y)
-        && lines.TrueForAll(line => font.MeasureText(line) * scale <= Node.Size.X);
-
-    private List<string> Wrap(SKFont font)
+    /// <summary>Breaks the text into lines at the current scale. False if they do not fit.</summary>
+    private bool Wrap(string text, SKFont font)
     {
-        var lines = new List<string>();
-        foreach (var words in Drawable(Text, font).Split('\n').Select(paragraph => paragraph.Split(' ')))
+        var fits = true;
+        lines.Clear();
+        foreach (var word in text.AsSpan().SplitAny(" \n"))
         {
-            lines.Add(words[0]);
-            foreach (var word in words.Skip(1))
+            var followsSpace = word.Start.Value > 0 && text[word.Start.Value - 1] == ' ';
+            if (followsSpace && FitsAcross(lines[^1].Start..word.End))
             {
-                var longer = $"{lines[^1]} {word}";
-                if (font.MeasureText(longer) * scale <= Node.Size.X)
-                    lines[^1] = longer;
-                else
-                    lines.Add(word);
+                lines[^1] = lines[^1].Start..word.End;
+                continue;
             }
+            lines.Add(word);
+            fits &= FitsAcross(word);
         }
-        return lines;
+        return fits && (lines.Count == 1 || lines.Count * SettingSize * LineSpacing * scale <= Node.Size.Y);
+
+        bool FitsAcross(Range part) => font.MeasureText(text.AsSpan(part)) * scale <= Node.Size.X;
     }
 }
