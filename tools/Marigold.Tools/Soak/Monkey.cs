@@ -170,9 +170,9 @@ internal sealed partial class Monkey
         {
             Do("watch the video", game.WatchVideo);
         }
-        else if (game.Stage.Registered<ModulesControl>() is not null && !game.ShowsAd() && game.CanPlayModuleStep())
+        else if (game.Stage.Registered<ModulesControl>() is { Guide.Ready: true } modules && !game.ShowsAd())
         {
-            Do("follow the guide", FollowGuide);
+            Do("follow the guide", () => FollowGuide(modules));
         }
         else if (game.SceneName == SceneNames.DressUp)
         {
@@ -194,14 +194,15 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Follows the guide's hand, and then rubs to and fro about where it points.</summary>
-    private void FollowGuide()
+    private void FollowGuide(ModulesControl modules)
     {
-        var guide = ModulesControl.instance.Guide;
-        var target = guide.To;
-        game.PressAt(guide.From);
+        // Where the hand points on a card depends on when a background thread has drawn it, which a replay could not repeat.
+        var card = modules.manager is { Enabled: true } dealt ? dealt : null;
+        var target = card?.Area.WorldPosition ?? modules.Guide.To;
+        game.PressAt(modules.Guide.Handle is null ? target : modules.Guide.From);
         game.MoveTo(target);
         game.Wait(0.5f);
-        for (var row = 0; row < 26 && ModulesControl.instance.manager is { Enabled: true }; row++)
+        for (var row = 0; row < 26 && card is { Running: true }; row++)
             game.MoveTo(target + new Vector2(row % 2 == 0 ? -7 : 7, 9 - row * 0.7f + random.Range(-0.3f, 0.3f)), speed: 90);
         game.Release();
     }
