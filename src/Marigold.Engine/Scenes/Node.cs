@@ -18,6 +18,7 @@ public sealed class Node
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
         Persistent = parent?.Persistent ?? false;
         parent?.children.Add(this);
+        stage.CountStart();
     }
 
     public Stage Stage { get; }

@@ -32,7 +32,7 @@ public sealed class Stage : IDisposable
         current = this;
         KeptObjects = Node.CreateRoot(this, "Kept", persistent: true);
         Scene = Node.CreateRoot(this, "", persistent: false);
-        Sequences = new SequenceRunner();
+        Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner(this);
         Input = new InputRouter(this);
     }
@@ -73,6 +73,9 @@ public sealed class Stage : IDisposable
     public IEnumerable<string> SceneNames => scenes.Select(scene => scene.Name);
 
     public long Frame { get; private set; }
+
+    /// <summary>How many objects, components, tweens and sequences have been started so far. A frame that leaves it unchanged started nothing.</summary>
+    public long Starts { get; private set; }
 
     /// <summary>The length of the current frame.</summary>
     public float DeltaSeconds { get; private set; }
@@ -193,7 +196,13 @@ public sealed class Stage : IDisposable
         current = null;
     }
 
-    internal void Track(Component component) => components.Add(component);
+    internal void Track(Component component)
+    {
+        components.Add(component);
+        CountStart();
+    }
+
+    internal void CountStart() => Starts++;
 
     internal void AtEndOfFrame(Action action) => endOfFrame.Enqueue(action);
 

@@ -21,6 +21,7 @@ public sealed class TweenRunner
 
     internal Tween Add(Tween tween)
     {
+        stage.CountStart();
         tweens.Add(tween);
         return tween;
     }

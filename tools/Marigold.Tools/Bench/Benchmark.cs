@@ -21,7 +21,7 @@ internal static class Benchmark
     {
         var yardstick = MeasureYardstick();
         Console.WriteLine($"Yardstick: {yardstick:0.00} ms. Budgets in yardsticks: median {MedianBudget}, 99th percentile {TailBudget}, worst {WorstBudget}.");
-        Console.WriteLine($"{"tour",-14}{"scene",-17}{"frames",7}{"median",8}{"99th",7}{"worst",7}{"bytes",7}{"over 1 KB",11}{"wait ms",9}");
+        Console.WriteLine($"{"tour",-14}{"scene",-17}{"frames",7}{"median",8}{"99th",7}{"worst",7}{"bytes",7}{"quiet",7}{"over 1 KB",11}{"most",9}{"wait ms",9}");
         if (SceneChanges.Contains(only, StringComparison.OrdinalIgnoreCase))
             ChangeScenes(yardstick);
         foreach (var tour in Tour.Matching(only))
@@ -40,9 +40,11 @@ internal static class Benchmark
         var times = played.ConvertAll(frame => frame.Milliseconds / yardstick);
         var (median, tail, worst) = (Percentile(times, 50), Percentile(times, 99), all.Max(frame => frame.Milliseconds) / yardstick);
         var bytes = Percentile(played.ConvertAll(frame => (double)frame.Bytes), 50);
-        var heavy = played.Count(frame => frame.Bytes > QuietFrameBytes) / (double)played.Count;
-        var verdict = median > MedianBudget || tail > TailBudget || worst > WorstBudget || bytes > QuietFrameBytes ? "  over budget" : "";
-        Console.WriteLine($"{tour,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{heavy,11:P1}{waited,9:0}{verdict}");
+        var quiet = played.FindAll(frame => frame.Quiet);
+        var quietMost = quiet.Count == 0 ? 0 : quiet.Max(frame => frame.Bytes);
+        var heavy = quiet.Count(frame => frame.Bytes > QuietFrameBytes) / (double)Math.Max(quiet.Count, 1);
+        var verdict = median > MedianBudget || tail > TailBudget || worst > WorstBudget || quietMost > QuietFrameBytes ? "  over budget" : "";
+        Console.WriteLine($"{tour,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{quiet.Count / (double)played.Count,7:P0}{heavy,11:P1}{quietMost,9}{waited,9:0}{verdict}");
     }
 
     /// <summary>Launches the game and opens every scene in turn, a hundred in all. It goes first, so that it meets the code cold as a player does.</summary>

@@ -46,12 +46,14 @@ internal sealed class FrameRecorder : IDisposable
 
     private void Record(float seconds, bool counts)
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytes, starts, start) = (GC.GetAllocatedBytesForCurrentThread(), game.Stage.Starts, Stopwatch.GetTimestamp());
         presenter.Frame(seconds, surface, Window);
-        var sample = new Sample(game.SceneName, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, counts);
+        var quiet = game.Stage.Starts == starts;
+        var sample = new Sample(game.SceneName, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, counts, quiet);
         Samples.Add(sample);
     }
 
     /// <param name="Played">False for a frame that only held the last picture while a scene got ready.</param>
-    public readonly record struct Sample(string Scene, double Milliseconds, long Bytes, bool Played);
+    /// <param name="Quiet">True for a frame that started no object, component, tween or sequence.</param>
+    public readonly record struct Sample(string Scene, double Milliseconds, long Bytes, bool Played, bool Quiet);
 }
