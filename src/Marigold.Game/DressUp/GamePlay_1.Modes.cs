@@ -64,13 +64,16 @@ public sealed partial class GamePlay_1
     {
         yield return Wait.Seconds(3.05f);
         View.BgObj.Sprite = Sprite.Load(DressUpLayout.DressupBg);
-        View.Wardrobe.CategoryBar.SlideX(Marks.MP_In);
         yield return Wait.Seconds(1.3f);
         View.Makeup.MP_MU.Hide();
         Pose.AfterMakeup.Take(Char.Node);
         Character.instance.AtVanity = false;
         View.Wardrobe.MP_DU.Show();
-        CategoryPanel.ShowOnly(View.Wardrobe.SidePanel_DU, View.Wardrobe.SidePanel_DU[0]);
+
+        // She comes back to the dresses, their list at the top.
+        var dresses = View.Wardrobe.SidePanel_DU[0];
+        ShowPanel(dresses);
+        dresses.List.NormalizedPosition = ListTop;
 
         // She steps back before the mirror as the overlay lifts.
         yield return Wait.Seconds(0.9f);

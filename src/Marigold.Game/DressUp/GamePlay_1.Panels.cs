@@ -36,15 +36,7 @@ public sealed partial class GamePlay_1
     {
         SoundObj.Play(DressUpSound.Category);
         DressupObj_Off();
-        var wardrobe = View.Wardrobe;
-        wardrobe.CategoryBar.SlideX(Marks.MP_Out);
-        if (!wardrobe.Frame.Active)
-        {
-            wardrobe.Frame.Show().Alpha = 0.01f;
-            wardrobe.Frame.StopTweens().FadeTo(1, 0.2f);
-        }
-        CategoryPanel.ShowOnly(wardrobe.SidePanel_DU, openPanel = panel);
-        wardrobe.Title.Text = panel.Title;
+        ShowPanel(panel);
         Scroll(panel.List, ListBottom, ListTop, 0.5f);
         panel.Zoom.Glide(Char.Node, 0.5f);
     }
@@ -73,6 +65,20 @@ public sealed partial class GamePlay_1
         if (lastSelectedButton == unpaid)
             lastSelectedButton = null;
         Character.instance.TakeOff(unpaid.Item);
+    }
+
+    /// <summary>Opens the list in its frame, in place of the category bar.</summary>
+    private void ShowPanel(CategoryPanel panel)
+    {
+        var wardrobe = View.Wardrobe;
+        wardrobe.CategoryBar.SlideX(Marks.MP_Out);
+        if (!wardrobe.Frame.Active)
+        {
+            wardrobe.Frame.Show().Alpha = 0.01f;
+            wardrobe.Frame.StopTweens().FadeTo(1, 0.2f);
+        }
+        CategoryPanel.ShowOnly(wardrobe.SidePanel_DU, openPanel = panel);
+        wardrobe.Title.Text = panel.Title;
     }
 
     private void ClosePanel()

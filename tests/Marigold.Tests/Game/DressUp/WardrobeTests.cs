@@ -1,5 +1,6 @@
 using Marigold.Game.Core;
 using Marigold.Game.DressUp;
+using Marigold.Game.DressUp.Buying;
 using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
@@ -157,6 +158,20 @@ public class WardrobeTests
         using var game = TestGame.Open(SceneNames.DressUp, arrange: stage => stage.Prefs.SetInt("REMOVE_ADS", 1));
         game.Wait(37.5f);
         Assert.False(game.Shows("Loadingad"));
+    }
+
+    [Fact]
+    public void Coming_back_from_makeup_opens_the_dresses_and_the_way_back_to_the_categories()
+    {
+        using var game = Enter();
+        game.OpenCategory(Category.Shoes);
+        game.SwitchMode();
+        game.SwitchMode();
+        Assert.True(game.Shows(nameof(Category.Dress)) && !game.Shows(nameof(Category.Shoes)));
+        game.Tap(ItemButton.NameOf(FirstItem(Category.Dress)));
+        game.Tap("Panel_Back");
+        game.Wait(1.1f);
+        game.Tap("Shoes_Btn");
     }
 
     [Theory]
