@@ -32,6 +32,7 @@ internal static class Launcher
             using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software);
             using var save = loading.GetAwaiter().GetResult();
             window.Show();
+            logging.Result.Information("The window is open");
             NativeHeap.Tune();
             Play(options, window, save, desktop, logging.Result);
             return 0;
