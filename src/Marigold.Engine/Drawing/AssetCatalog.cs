@@ -29,18 +29,37 @@ public sealed class AssetCatalog(string folder, ILogger log)
         mounts.Add((prefix, name => composed.GetOrAdd(name, find)));
     }
 
+    /// <summary>Raised on the loading thread when a load has to read or compose a drawing that no one has asked for before.</summary>
+    public event Action? Opening;
+
     /// <summary>The sprite for the path. One that is missing or broken is logged and shows nothing.</summary>
-    public Sprite Load(string path)
+    public Sprite Load(string path) => Load(path, Opening);
+
+    /// <summary>Reads what is known of every drawing before it is parsed, so that no scene has to. Meant for a background thread.</summary>
+    public void ReadAhead()
+    {
+        foreach (var key in Keys)
+            Load(key, opening: null);
+    }
+
+    private Sprite Load(string path, Action? opening)
     {
         try
         {
             if (drawings.TryGetValue(path, out var drawing))
+            {
+                if (!drawing.IsValueCreated)
+                    opening?.Invoke();
                 return drawing.Value;
+            }
             if (composed.TryGetValue(path, out var known))
                 return known;
             foreach (var (prefix, find) in mounts)
             {
-                if (path.StartsWith(prefix, StringComparison.Ordinal) && find(path[prefix.Length..]) is { } sprite)
+                if (!path.StartsWith(prefix, StringComparison.Ordinal))
+                    continue;
+                opening?.Invoke();
+                if (find(path[prefix.Length..]) is { } sprite)
                     return composed[path] = sprite;
             }
             log.Error("There is no drawing {Path}", path);
@@ -50,13 +69,6 @@ public sealed class AssetCatalog(string folder, ILogger log)
             log.Error("The drawing {Path} cannot be read: {Reason}", path, error.Message);
         }
         return Sprite.Empty;
-    }
-
-    /// <summary>Reads what is known of every drawing before it is parsed, so that no scene has to. Meant for a background thread.</summary>
-    public void ReadAhead()
-    {
-        foreach (var key in Keys)
-            Load(key);
     }
 
     private static Dictionary<string, Lazy<Sprite>> Index(string folder)

@@ -4,10 +4,17 @@ using SkiaSharp;
 namespace Marigold.Engine.Drawing;
 
 /// <summary>A renderer's rasters, bounded in size by dropping those unused for longest. Main thread only.</summary>
-internal sealed class RasterCache(ILogger log) : IDisposable
+/// <param name="ordering">Told of each raster that is ordered anew.</param>
+internal sealed class RasterCache(ILogger log, Action ordering) : IDisposable
 {
-    private readonly Dictionary<RasterKey, Raster> rasters = [];
-    private readonly Dictionary<Sprite, Raster> standIns = [];
+    // Sized for a whole wardrobe at once, so that a raster arriving in a quiet frame does not grow them.
+    private const int Room = 1024;
+
+    private readonly Dictionary<RasterKey, Raster> rasters = new(Room);
+    private readonly Dictionary<Sprite, Raster> standIns = new(Room);
+
+    /// <summary>Kept between trims, so that trimming allocates nothing.</summary>
+    private readonly List<(long Cost, Raster Raster)> idle = new(Room);
     private long pixels;
 
     public long Frame { get; private set; }
@@ -33,6 +40,7 @@ internal sealed class RasterCache(ILogger log) : IDisposable
         {
             rasters[key] = raster = new Raster(key, log);
             pixels += key.Pixels;
+            ordering();
         }
         raster.LastUse = Frame;
         if (!known || (urgency > raster.Urgency && !raster.Ready))
@@ -68,18 +76,21 @@ internal sealed class RasterCache(ILogger log) : IDisposable
 
     private void Trim()
     {
-        List<Raster>? idle = null;
+        idle.Clear();
         foreach (var raster in rasters.Values)
         {
+            // Icons cost as much to make as backdrops and far less to keep, so size counts against a raster as age does.
             if (raster.LastUse < Frame)
-                (idle ??= []).Add(raster);
+                idle.Add(((Frame - raster.LastUse) * raster.Key.Pixels, raster));
         }
-        if (idle is null)
-            return;
-
-        // Icons cost as much to make as backdrops and far less to keep, so size counts against a raster as age does.
-        foreach (var raster in idle.OrderByDescending(raster => (Frame - raster.LastUse) * raster.Key.Pixels).TakeWhile(_ => pixels > Budget * 0.85))
+        idle.Sort(static (one, other) => other.Cost.CompareTo(one.Cost));
+        foreach (var (_, raster) in idle)
+        {
+            if (pixels <= Budget * 0.85)
+                break;
             Discard(raster);
+        }
+        idle.Clear();
     }
 
     private void Discard(Raster raster)

@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Stage stage)
     {
         this.stage = stage;
-        rasters = new RasterCache(stage.Log);
+        rasters = new RasterCache(stage.Log, stage.CountStart);
         context = new DrawContext(rasters);
     }
 

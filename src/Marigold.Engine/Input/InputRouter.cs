@@ -173,8 +173,10 @@ public sealed class InputRouter
         (Captured, ReleasedThisFrame, Held) = (null, ReleasedThisFrame || Held, false);
         var clicked = mayClick && released is not null && ReactingAt(Position) == released;
         Send(released, Position, static (target, at) => target.OnPointerUp(at), evenIfDisabled: true);
-        if (clicked)
-            Send(released, 0, static (target, _) => target.OnClick());
+        if (!clicked)
+            return;
+        stage.CountStart();
+        Send(released, 0, static (target, _) => target.OnClick());
     }
 
     private void UpdateHover()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Input;
 using Marigold.Engine.Scenes;
@@ -16,7 +17,7 @@ public sealed class ScratchCard(Sprite sprite, ScratchMode mode) : Component
     private Image whole = null!;
     private PaintSurface surface = null!;
     private ScratchMask? mask;
-    private Task<byte[]>? nextPicture;
+    private Task<uint[]>? nextPicture;
     private Vector2? lastPoint;
 
     /// <summary>Raised after every stroke with <see cref="Erased"/>.</summary>
@@ -96,7 +97,7 @@ public sealed class ScratchCard(Sprite sprite, ScratchMode mode) : Component
     private void Order(Sprite picture, int width, int height) => nextPicture = Task.Run(() =>
     {
         using var bitmap = picture.Rasterise(width, height);
-        return bitmap.Bytes;
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     });
 
     /// <summary>Changes over to the picture that was ordered. Only a stroke ever waits for it.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Marigold.Engine.Painting;
 
@@ -35,9 +34,10 @@ internal sealed class ScratchMask(int width, int height, ScratchMode mode)
     }
 
     /// <summary>Lays a new picture under the scratches made so far.</summary>
-    public void Lay(ReadOnlySpan<byte> pixels, Span<uint> shown)
+    /// <param name="pixels">The picture's pixels, which the mask keeps and reads from then on.</param>
+    public void Lay(uint[] pixels, Span<uint> shown)
     {
-        picture = MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
+        picture = pixels;
         (total, done) = (0, 0);
         Array.Clear(left);
         for (var i = 0; i < picture.Length; i++)

@@ -144,6 +144,22 @@ public sealed class Node
     /// <summary>Every object below this one, active or not, in tree order.</summary>
     public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
 
+    /// <summary>The first active object below this one with exactly this name, in tree order. It allocates nothing, as game code looks objects up in play.</summary>
+    public Node? FindActive(string name)
+    {
+        foreach (var child in children)
+        {
+            // An inactive object has no active descendants.
+            if (!child.ActiveInHierarchy)
+                continue;
+            if (child.Name == name)
+                return child;
+            if (child.FindActive(name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     public Node Show() => SetActive(true);

@@ -24,6 +24,7 @@ public sealed class Stage : IDisposable
     private readonly Dictionary<Type, object> registry = [];
     private SceneDefinition? nextScene;
     private bool paused;
+    private long starts;
 
     public Stage(StageServices services, IReadOnlyList<SceneDefinition> scenes)
     {
@@ -35,6 +36,7 @@ public sealed class Stage : IDisposable
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner(this);
         Input = new InputRouter(this);
+        services.Assets.Opening += CountStart;
     }
 
     /// <summary>Raised while the old scene still stands, just before it is replaced.</summary>
@@ -74,8 +76,8 @@ public sealed class Stage : IDisposable
 
     public long Frame { get; private set; }
 
-    /// <summary>How many objects, components, tweens and sequences have been started so far. A frame that leaves it unchanged started nothing.</summary>
-    public long Starts { get; private set; }
+    /// <summary>How many objects, components, tweens, sequences, drawings and clicks have been started so far: a drawing when it is first read or rasterised, a click when a control takes it. A frame that leaves it unchanged started nothing.</summary>
+    public long Starts => Interlocked.Read(ref starts);
 
     /// <summary>The length of the current frame.</summary>
     public float DeltaSeconds { get; private set; }
@@ -128,7 +130,7 @@ public sealed class Stage : IDisposable
     public IEnumerable<Node> AllNodes() => Scene.Descendants().Concat(KeptObjects.Descendants());
 
     /// <summary>The first active object with exactly this name.</summary>
-    public Node? Find(string name) => AllNodes().FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
+    public Node? Find(string name) => Scene.FindActive(name) ?? KeptObjects.FindActive(name);
 
     /// <summary>The first running component of the type.</summary>
     public T? Find<T>() where T : Component => components.OfType<T>().FirstOrDefault(component => component.Running);
@@ -193,6 +195,7 @@ public sealed class Stage : IDisposable
         Scene.DestroyNow();
         KeptObjects.DestroyNow();
         Prefs.Commit();
+        services.Assets.Opening -= CountStart;
         current = null;
     }
 
@@ -202,7 +205,7 @@ public sealed class Stage : IDisposable
         CountStart();
     }
 
-    internal void CountStart() => Starts++;
+    internal void CountStart() => Interlocked.Increment(ref starts);
 
     internal void AtEndOfFrame(Action action) => endOfFrame.Enqueue(action);
 

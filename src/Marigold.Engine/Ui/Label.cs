@@ -18,6 +18,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
     [ThreadStatic]
     private static SKTextBlobBuilder? builder;
 
+    [ThreadStatic]
+    private static ushort[]? glyphBuffer;
+
     private readonly List<Range> lines = [];
     private SKTextBlob? blob;
     private (string Text, TextStyle Style, System.Numerics.Vector2 Size)? laidOut;
@@ -88,7 +91,14 @@ public sealed class Label(string text, TextStyle style) : Graphic
             var room = Node.Size.X / scale - font.MeasureText(line);
             lastLineStart = Style.Align switch { SKTextAlign.Left => 0, SKTextAlign.Right => room, _ => room / 2 };
             if (line.Length > 0)
-                builder.AddRun(font.GetGlyphs(line), font, new SKPoint(lastLineStart, baseline));
+            {
+                var count = font.CountGlyphs(line);
+                if (glyphBuffer is null || glyphBuffer.Length < count)
+                    glyphBuffer = new ushort[Math.Max(count, 64)];
+                var glyphs = glyphBuffer.AsSpan(0, count);
+                font.GetGlyphs(line, glyphs);
+                builder.AddRun(glyphs, font, new SKPoint(lastLineStart, baseline));
+            }
             baseline += SettingSize * LineSpacing;
         }
         blob?.Dispose();

@@ -63,9 +63,10 @@ public sealed class SliderAd : Component
     {
         if (zone is null)
             return;
-        Log.Debug("{Zone:l}", zone.Name);
+        // Verbose, as the arrow crosses a band several times a second.
+        Log.Verbose("{Zone:l}", zone.Name);
         GameManager.Instance.Ad_Cash = zone.Bonus;
         Amount.Show(zone.Bonus);
-        GetObj.Caption().Text = "Get " + Multiplier(zone.Bonus);
+        GetObj.Caption().Text = zone.Caption;
     }
 }

@@ -21,6 +21,9 @@ public sealed record SliderZone(string Name, int Bonus, float UpTo, float DownTo
             .Where(band => band.Bonus != BonusAt(band.EndsBelow))
             .Append((float.MaxValue, BonusAt(float.MaxValue)));
 
+    /// <summary>What the button says while the arrow is in the zone.</summary>
+    public string Caption { get; } = "Get " + SliderAd.Multiplier(Bonus);
+
     public static int BonusAt(float arrowX)
     {
         var (fromLeft, fromRight) = Read(arrowX);

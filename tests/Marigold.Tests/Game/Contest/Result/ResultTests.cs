@@ -1,6 +1,8 @@
+using Marigold.Engine.Drawing;
 using Marigold.Game.Contest.Result;
 using Marigold.Game.Core;
 using Marigold.Testing;
+using SkiaSharp;
 
 namespace Marigold.Tests.Game.Contest.Result;
 
@@ -129,6 +131,36 @@ public sealed class ResultTests
         game.WaitForScene(SceneNames.Loading);
 
         Assert.Equal((nextTheme, route), (Board.ThemeName, Board.SceneName));
+    }
+
+    [Fact]
+    public void The_swinging_arrow_is_drawn_frame_after_frame_without_making_garbage()
+    {
+        using var game = OpenLoss(out _, out _);
+        var size = new SKSizeI(270, 480);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var presenter = new Presenter(game.Stage);
+        List<long> quietFrames = [];
+        game.PlayFrame = seconds =>
+        {
+            var (bytes, starts) = (GC.GetAllocatedBytesForCurrentThread(), game.Stage.Starts);
+            presenter.Frame(seconds, surface, size);
+            if (game.Stage.Starts == starts)
+                quietFrames.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+        };
+        game.Wait(2);
+        quietFrames.Clear();
+
+        HashSet<string> captions = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            captions.Add(game.TextOf("GetObj"));
+        }
+
+        Assert.True(captions.Count > 1, "The arrow crossed no band.");
+        Assert.NotEmpty(quietFrames);
+        Assert.All(quietFrames, bytes => Assert.InRange(bytes, 0, 1024));
     }
 
     private static TestGame OpenLoss(out int coins, out int gems)
