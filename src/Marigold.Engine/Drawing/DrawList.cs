@@ -14,8 +14,9 @@ internal sealed class DrawList
 
     private static readonly SKRect View = SKRect.Create(-Stage.ViewSize.X / 2, -Stage.ViewSize.Y / 2, Stage.ViewSize.X, Stage.ViewSize.Y);
 
-    private readonly List<Entry> entries = [];
-    private readonly List<Clip> clips = [];
+    // Room for the busiest scene, so that a list that grows does not do so in the middle of play.
+    private readonly List<Entry> entries = new(1024);
+    private readonly List<Clip> clips = new(64);
     private bool includeHidden;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
