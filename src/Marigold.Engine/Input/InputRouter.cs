@@ -147,6 +147,8 @@ public sealed class InputRouter
 
     private void Capture(Node? node)
     {
+        if (node is not null)
+            stage.CountStart();
         Captured = node;
         Send(node, pressPoint, static (target, at) => target.OnPointerDown(at));
     }

@@ -76,7 +76,7 @@ public sealed class Stage : IDisposable
 
     public long Frame { get; private set; }
 
-    /// <summary>How many objects, components, tweens, sequences, drawings and clicks have been started so far: a drawing when it is first read or rasterised, a click when a control takes it. A frame that leaves it unchanged started nothing.</summary>
+    /// <summary>How many objects, components, tweens, sequences, drawings, presses and clicks have been started so far: a drawing when it is first read or rasterised, a press or click when a control takes it. A frame that leaves it unchanged started nothing.</summary>
     public long Starts => Interlocked.Read(ref starts);
 
     /// <summary>The length of the current frame.</summary>
