@@ -16,12 +16,13 @@ internal static class CommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
     {
         var scenes = MarigoldGame.Scenes.Select(scene => scene.Name).ToList();
-        var dataDir = Option("--data-dir", "DIR", "Where the saved game, settings and log are kept (default: the user's application-data folder)", "a folder",
-            text => string.IsNullOrWhiteSpace(text) || File.Exists(text) ? null : Path.GetFullPath(text));
+        if (ReadPlainly(args, scenes) is { } plain)
+            return launch(plain);
+
+        var dataDir = Option("--data-dir", "DIR", "Where the saved game, settings and log are kept (default: the user's application-data folder)", "a folder", Folder);
         var scene = Option("--scene", "NAME", $"Open this scene first: {string.Join(", ", scenes)}", $"one of {string.Join(", ", scenes)}",
             text => scenes.Contains(text) ? text : null);
-        var size = Option("--size", "WxH", "The window's size (default: as large as fits the screen)", $"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}",
-            text => text.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height ? new SKSizeI(width, height) : (SKSizeI?)null);
+        var size = Option("--size", "WxH", "The window's size (default: as large as fits the screen)", $"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}", Size);
         var seed = Option("--seed", "N", "Make every random draw repeatable", "a whole number", Number);
         var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of with OpenGL" };
         var offline = new Option<bool>("--offline") { Description = "Behave as though there were no internet" };
@@ -36,6 +37,54 @@ internal static class CommandLine
         Console.Error.WriteLine($"{error.Message} See --help.");
         return BadUsage;
     }
+
+    /// <summary>
+    /// Reads switches written plainly and with good values, which is how they nearly always come, without the parser:
+    /// it takes longer to start than the window does to open. Null for anything else, which the parser then explains.
+    /// </summary>
+    private static LaunchOptions? ReadPlainly(string[] args, List<string> scenes)
+    {
+        string? dataDir = null, scene = null;
+        SKSizeI? size = null;
+        int? seed = null;
+        var (software, offline) = (false, false);
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] is "--software" or "--offline")
+            {
+                if (args[i] == "--software" ? software : offline)
+                    return null;
+                (software, offline) = (software || args[i] == "--software", offline || args[i] == "--offline");
+                continue;
+            }
+            if (i + 1 == args.Length || args[i + 1].StartsWith('-'))
+                return null;
+            var value = args[++i];
+            switch (args[i - 1])
+            {
+                case "--data-dir" when dataDir is null && Folder(value) is { } folder:
+                    dataDir = folder;
+                    break;
+                case "--scene" when scene is null && scenes.Contains(value):
+                    scene = value;
+                    break;
+                case "--size" when size is null && Size(value) is { } asked:
+                    size = asked;
+                    break;
+                case "--seed" when seed is null && Number(value) is { } number:
+                    seed = number;
+                    break;
+                default:
+                    return null;
+            }
+        }
+        return new LaunchOptions(dataDir ?? DefaultDataFolder(), scene, size, seed, software, offline);
+    }
+
+    private static string? Folder(string text) => string.IsNullOrWhiteSpace(text) || File.Exists(text) ? null : Path.GetFullPath(text);
+
+    private static SKSizeI? Size(string text) =>
+        text.Split('x') is [var w, var h] && Side(w) is { } width && Side(h) is { } height ? new SKSizeI(width, height) : null;
 
     private static string DefaultDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "MarigoldAndLace");

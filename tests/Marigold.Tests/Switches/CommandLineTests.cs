@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Marigold.Tests.Switches;
+
+public sealed class CommandLineTests
+{
+    private const int BadUsage = 2;
+
+    [Theory]
+    [InlineData(new[] { "--size", "540x960", "--seed", "7", "--software" }, "540x960", 7, true, false, null)]
+    [InlineData(new[] { "--size=540x960", "--seed:7", "--software" }, "540x960", 7, true, false, null)]
+    [InlineData(new[] { "--offline", "--scene", "CakeScene" }, null, null, false, true, "CakeScene")]
+    [InlineData(new[] { "--software", "--software" }, null, null, true, false, null)]
+    [InlineData(new string[0], null, null, false, false, null)]
+    public void Switches_read_the_same_however_they_are_written(string[] args, string? size, int? seed, bool software, bool offline, string? scene)
+    {
+        var options = Launch(args);
+
+        Assert.NotNull(options);
+        Assert.Equal((size, seed, software, offline, scene), (options.Size is { } asked ? $"{asked.Width}x{asked.Height}" : null, options.Seed, options.Software, options.Offline, options.Scene));
+        Assert.EndsWith("MarigoldAndLace", options.DataFolder);
+    }
+
+    [Fact]
+    public void A_data_folder_is_taken_whole()
+    {
+        using var folder = new TemporaryFolder();
+
+        Assert.Equal(folder.Path, Launch(["--data-dir", folder.Path])?.DataFolder);
+    }
+
+    [Theory]
+    [InlineData("--size", "5x5")]
+    [InlineData("--size", "540")]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--seed", "x")]
+    [InlineData("--size")]
+    [InlineData("--size", "540x960", "--size", "540x960")]
+    [InlineData("--bogus")]
+    public void A_bad_switch_is_refused_before_anything_opens(params string[] args)
+    {
+        var error = Console.Error;
+        using var told = new StringWriter();
+        Console.SetError(told);
+        try
+        {
+            Assert.Null(Launch(args, expected: BadUsage));
+        }
+        finally
+        {
+            Console.SetError(error);
+        }
+        Assert.EndsWith("See --help.", told.ToString().Trim());
+    }
+
+    private static LaunchOptions? Launch(string[] args, int expected = 0)
+    {
+        LaunchOptions? launched = null;
+        Assert.Equal(expected, CommandLine.Run(args, options =>
+        {
+            launched = options;
+            return 0;
+        }));
+        return launched;
+    }
+}
