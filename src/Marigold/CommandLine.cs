@@ -12,6 +12,8 @@ internal static class CommandLine
     private const int BadUsage = 2;
     private const int SmallestSide = 160;
     private const int LargestSide = 8192;
+    private const string DataDirSwitch = "--data-dir", SceneSwitch = "--scene", SizeSwitch = "--size", SeedSwitch = "--seed";
+    private const string SoftwareSwitch = "--software", OfflineSwitch = "--offline";
 
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
     {
@@ -19,13 +21,13 @@ internal static class CommandLine
         if (ReadPlainly(args, scenes) is { } plain)
             return launch(plain);
 
-        var dataDir = Option("--data-dir", "DIR", "Where the saved game, settings and log are kept (default: the user's application-data folder)", "a folder", Folder);
-        var scene = Option("--scene", "NAME", $"Open this scene first: {string.Join(", ", scenes)}", $"one of {string.Join(", ", scenes)}",
+        var dataDir = Option(DataDirSwitch, "DIR", "Where the saved game, settings and log are kept (default: the user's application-data folder)", "a folder", Folder);
+        var scene = Option(SceneSwitch, "NAME", $"Open this scene first: {string.Join(", ", scenes)}", $"one of {string.Join(", ", scenes)}",
             text => scenes.Contains(text) ? text : null);
-        var size = Option("--size", "WxH", "The window's size (default: as large as fits the screen)", $"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}", Size);
-        var seed = Option("--seed", "N", "Make every random draw repeatable", "a whole number", Number);
-        var software = new Option<bool>("--software") { Description = "Draw on the CPU instead of with OpenGL" };
-        var offline = new Option<bool>("--offline") { Description = "Behave as though there were no internet" };
+        var size = Option(SizeSwitch, "WxH", "The window's size (default: as large as fits the screen)", $"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}", Size);
+        var seed = Option(SeedSwitch, "N", "Make every random draw repeatable", "a whole number", Number);
+        var software = new Option<bool>(SoftwareSwitch) { Description = "Draw on the CPU instead of with OpenGL" };
+        var offline = new Option<bool>(OfflineSwitch) { Description = "Behave as though there were no internet" };
 
         var command = new RootCommand($"{MarigoldGame.Title}: dress the bride for two wedding seasons.") { dataDir, scene, size, seed, software, offline };
         command.SetAction(line => launch(new LaunchOptions(
@@ -50,11 +52,12 @@ internal static class CommandLine
         var (software, offline) = (false, false);
         for (var i = 0; i < args.Length; i++)
         {
-            if (args[i] is "--software" or "--offline")
+            if (args[i] is SoftwareSwitch or OfflineSwitch)
             {
-                if (args[i] == "--software" ? software : offline)
+                var isSoftware = args[i] == SoftwareSwitch;
+                if (isSoftware ? software : offline)
                     return null;
-                (software, offline) = (software || args[i] == "--software", offline || args[i] == "--offline");
+                (software, offline) = (software || isSoftware, offline || !isSoftware);
                 continue;
             }
             if (i + 1 == args.Length || args[i + 1].StartsWith('-'))
@@ -62,16 +65,16 @@ internal static class CommandLine
             var value = args[++i];
             switch (args[i - 1])
             {
-                case "--data-dir" when dataDir is null && Folder(value) is { } folder:
+                case DataDirSwitch when dataDir is null && Folder(value) is { } folder:
                     dataDir = folder;
                     break;
-                case "--scene" when scene is null && scenes.Contains(value):
+                case SceneSwitch when scene is null && scenes.Contains(value):
                     scene = value;
                     break;
-                case "--size" when size is null && Size(value) is { } asked:
+                case SizeSwitch when size is null && Size(value) is { } asked:
                     size = asked;
                     break;
-                case "--seed" when seed is null && Number(value) is { } number:
+                case SeedSwitch when seed is null && Number(value) is { } number:
                     seed = number;
                     break;
                 default:

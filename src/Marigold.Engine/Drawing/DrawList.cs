@@ -12,11 +12,13 @@ internal sealed class DrawList
     public const int NoClip = -1;
     public const float Invisible = 0.004f;
 
+    // Room for the busiest scene, so that the lists do not grow in the middle of play.
+    private const int EntryRoom = 1024, ClipRoom = 64;
+
     private static readonly SKRect View = SKRect.Create(-Stage.ViewSize.X / 2, -Stage.ViewSize.Y / 2, Stage.ViewSize.X, Stage.ViewSize.Y);
 
-    // Room for the busiest scene, so that a list that grows does not do so in the middle of play.
-    private readonly List<Entry> entries = new(1024);
-    private readonly List<Clip> clips = new(64);
+    private readonly List<Entry> entries = new(EntryRoom);
+    private readonly List<Clip> clips = new(ClipRoom);
     private bool includeHidden;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);

@@ -71,7 +71,7 @@ public sealed partial class GamePlay_1
         View.Wardrobe.MP_DU.Show();
 
         // She comes back to the dresses, their list at the top.
-        var dresses = View.Wardrobe.SidePanel_DU[0];
+        var dresses = View.Wardrobe.SidePanel_DU.First(panel => panel.Category == Category.Dress);
         ShowPanel(dresses);
         dresses.List.NormalizedPosition = ListTop;
 
