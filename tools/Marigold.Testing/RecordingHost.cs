@@ -20,7 +20,8 @@ public sealed class RecordingHost : IPlatform, IAnalyticsClient, ILogEventSink
     /// <summary>The answer to the analytics dependency check.</summary>
     public Task<int> AnalyticsStatus { get; set; } = Task.FromResult(0);
 
-    public ConcurrentQueue<string> LogLines { get; } = [];
+    /// <summary>The lines logged, each written out when it is first read, so that logging costs the game what the file does.</summary>
+    public LogBook LogLines { get; } = new();
 
     /// <summary>Logged errors that nobody has looked at yet.</summary>
     internal ConcurrentQueue<string> Errors { get; } = [];
@@ -39,12 +40,8 @@ public sealed class RecordingHost : IPlatform, IAnalyticsClient, ILogEventSink
 
     public void Emit(LogEvent logEvent)
     {
-        var line = string.Concat(logEvent.MessageTemplate.Tokens.Select(token =>
-            token is Serilog.Parsing.PropertyToken property && logEvent.Properties.GetValueOrDefault(property.PropertyName) is { } value
-                ? (value as ScalarValue)?.Value?.ToString() ?? value.ToString()
-                : token.ToString()));
-        LogLines.Enqueue(line);
+        LogLines.Add(logEvent);
         if (logEvent.Level >= LogEventLevel.Error)
-            Errors.Enqueue($"{line} {logEvent.Exception}");
+            Errors.Enqueue($"{LogBook.Line(logEvent)} {logEvent.Exception}");
     }
 }

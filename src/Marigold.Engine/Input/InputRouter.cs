@@ -125,11 +125,14 @@ public sealed class InputRouter
             case Kind.Wheel:
                 ReactingAt(input.Point)?.GetInParents<ScrollView>()?.Wheel(input.Notches);
                 break;
-            case Kind.Text:
-                Editing?.Insert(input.Text);
+            // Typing into a field edits its text, which counts as a start as a click does.
+            case Kind.Text when Editing is { } field:
+                stage.CountStart();
+                field.Insert(input.Text);
                 break;
-            case Kind.Key:
-                Editing?.Press(input.Key);
+            case Kind.Key when Editing is { } field:
+                stage.CountStart();
+                field.Press(input.Key);
                 break;
         }
     }

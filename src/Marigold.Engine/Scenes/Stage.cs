@@ -76,7 +76,11 @@ public sealed class Stage : IDisposable
 
     public long Frame { get; private set; }
 
-    /// <summary>How many objects, components, tweens, sequences, drawings, presses and clicks have been started so far: a drawing when it is first read or rasterised, a press or click when a control takes it. A frame that leaves it unchanged started nothing.</summary>
+    /// <summary>
+    /// How many objects, components, tweens, sequences and their steps, drawings, texts, presses, clicks and keys have been started so far:
+    /// a sequence's step when it follows a wait longer than a frame, a drawing when it is first read or rasterised, a text when it is first laid out,
+    /// a press or click when a control takes it, a key when a field does. A frame that leaves it unchanged started nothing.
+    /// </summary>
     public long Starts => Interlocked.Read(ref starts);
 
     /// <summary>The length of the current frame.</summary>

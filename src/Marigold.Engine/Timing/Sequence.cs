@@ -41,6 +41,8 @@ public sealed class Sequence
     {
         if (wait.Condition?.Invoke() == false)
             return;
+        if (!wait.OneFrame)
+            owner.Stage.CountStart();
         lastStepFrame = owner.Stage.Frame;
         waited = 0;
         if (steps.MoveNext())

@@ -8,8 +8,10 @@ public sealed class Tween
 {
     private readonly float duration;
     private readonly Ease ease;
-    private readonly Func<Action<float>> begin;
-    private Action<float>? apply;
+    private readonly Func<Vector2> read;
+    private readonly Action<Vector2> write;
+    private readonly Vector2 to;
+    private Vector2? from;
     private Action? completed;
     private float delay;
     private int? passes = 1;
@@ -18,9 +20,10 @@ public sealed class Tween
     private long startFrame;
     private bool stopped;
 
-    internal Tween(Node target, float duration, Ease ease, Func<Action<float>> begin)
+    /// <param name="read">Gives the start value, once the delay is over.</param>
+    internal Tween(Node target, float duration, Ease ease, Func<Vector2> read, Action<Vector2> write, Vector2 to)
     {
-        (Target, this.duration, this.ease, this.begin) = (target, duration, ease, begin);
+        (Target, this.duration, this.ease, this.read, this.write, this.to) = (target, duration, ease, read, write, to);
         startFrame = target.Stage.Frame;
     }
 
@@ -82,7 +85,8 @@ public sealed class Tween
     public void Restart()
     {
         (elapsed, Done, Playing, startFrame) = (0, false, true, Target.Stage.Frame);
-        apply?.Invoke(0);
+        if (from is not null)
+            Show(0, 0);
     }
 
     /// <summary>Ends the tween where it is, without its completion action.</summary>
@@ -97,7 +101,7 @@ public sealed class Tween
         if (time < -Wait.Tolerance)
             return;
 
-        apply ??= begin();
+        from ??= read();
         if (duration > 0 && (passes is null || time < passes * duration - Wait.Tolerance))
         {
             var progress = Math.Max(time, 0) / duration;
@@ -109,5 +113,9 @@ public sealed class Tween
         completed?.Invoke();
     }
 
-    private void Show(long pass, float t) => apply!(ease.At(backAndForth && pass % 2 == 1 ? 1 - t : t));
+    private void Show(long pass, float t)
+    {
+        var eased = ease.At(backAndForth && pass % 2 == 1 ? 1 - t : t);
+        write(eased == 1 ? to : from!.Value + (to - from!.Value) * eased);
+    }
 }

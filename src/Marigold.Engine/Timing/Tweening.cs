@@ -64,9 +64,5 @@ public static class Tweening
         node.Vector(() => new(read()), value => write(value.X), new(to), seconds, ease);
 
     private static Tween Vector(this Node node, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease) =>
-        node.Stage.Tweens.Add(new Tween(node, seconds, ease, () =>
-        {
-            var from = read();
-            return t => write(t == 1 ? to : from + (to - from) * t);
-        }));
+        node.Stage.Tweens.Add(new Tween(node, seconds, ease, read, write, to));
 }

@@ -6,7 +6,10 @@ public readonly struct Wait
     /// <summary>Absorbs the rounding of summed frame times, so that sixty frames of 1/60 s make one second.</summary>
     internal const float Tolerance = 0.0002f;
 
-    public static Wait NextFrame => default;
+    public static Wait NextFrame => new() { OneFrame = true };
+
+    /// <summary>True for a wait of a frame, which carries a step on rather than beginning a new one.</summary>
+    internal bool OneFrame { get; private init; }
 
     internal float Duration { get; private init; }
 

@@ -77,6 +77,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
     {
         if (laidOut == (Text, Style, Node.Size))
             return;
+        // Shaping a text for the first time is new work, like reading a drawing; laying it out again is not.
+        if (laidOut is null)
+            Node.Stage.CountStart();
         laidOut = (Text, Style, Node.Size);
         var (font, text) = (Font, Drawable(Text, Font));
         scale = Style.Size / SettingSize;

@@ -54,6 +54,6 @@ internal sealed class FrameRecorder : IDisposable
     }
 
     /// <param name="Played">False for a frame that only held the last picture while a scene got ready.</param>
-    /// <param name="Quiet">True for a frame that started no object, component, tween or sequence.</param>
+    /// <param name="Quiet">True for a frame that started nothing, as <see cref="Marigold.Engine.Scenes.Stage.Starts"/> counts.</param>
     public readonly record struct Sample(string Scene, double Milliseconds, long Bytes, bool Played, bool Quiet);
 }

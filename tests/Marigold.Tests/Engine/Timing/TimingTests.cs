@@ -51,6 +51,40 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void StaggeredTweensBeginWithoutGarbageAndOnlyAStepAfterARealWaitCountsAsAStart()
+    {
+        using var game = TestGame.Open(TestGame.EmptyScene);
+        var stage = game.Stage;
+        List<(long Bytes, bool Started)> frames = [];
+        game.PlayFrame = seconds =>
+        {
+            var (bytes, starts) = (GC.GetAllocatedBytesForCurrentThread(), stage.Starts);
+            stage.Step(seconds);
+            frames.Add((GC.GetAllocatedBytesForCurrentThread() - bytes, stage.Starts != starts));
+        };
+        for (var i = 0; i < 20; i++)
+            stage.Scene.AddChild($"Coin{i}").MoveTo(new(5, i), 0.5f).Delay(0.1f + i * 0.02f);
+        var owner = stage.Scene.AddChild("Owner").Add(new Owner());
+        owner.Run(Steps());
+        game.Step();
+        frames.Clear();
+
+        game.Wait(1);
+
+        Assert.All(frames.Where(frame => !frame.Started), frame => Assert.Equal(0, frame.Bytes));
+        Assert.DoesNotContain(frames.Take(10), frame => frame.Started);
+        Assert.Contains(frames.Skip(10).Take(20), frame => frame.Started);
+
+        static IEnumerable<Wait> Steps()
+        {
+            for (var i = 0; i < 10; i++)
+                yield return Wait.NextFrame;
+            yield return Wait.Seconds(0.3f);
+            yield return Wait.Seconds(0);
+        }
+    }
+
+    [Fact]
     public void TaggedTweensArePlayedPausedAndRestartedByTheirId()
     {
         using var game = TestGame.Open(TestGame.EmptyScene);
