@@ -20,7 +20,7 @@ public sealed class RecordingHost : IPlatform, IAnalyticsClient, ILogEventSink
     /// <summary>The answer to the analytics dependency check.</summary>
     public Task<int> AnalyticsStatus { get; set; } = Task.FromResult(0);
 
-    /// <summary>The lines logged, each written out when it is first read, so that logging costs the game what the file does.</summary>
+    /// <summary>The lines logged, written out only as they are read, so that logging costs the game no more than the file does.</summary>
     public LogBook LogLines { get; } = new();
 
     /// <summary>Logged errors that nobody has looked at yet.</summary>
