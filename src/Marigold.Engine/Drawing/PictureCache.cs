@@ -37,7 +37,7 @@ internal static class PictureCache
         public void Draw(SKCanvas canvas, SpritePart part)
         {
             lock (gate)
-                canvas.DrawPicture(picture ??= Recordings.Find(part) ?? part.File.Record(part.Layer, part.Colours), part.Placement.ToSkia());
+                canvas.DrawPicture(picture ??= Recordings.Open(part), part.Placement.ToSkia());
         }
 
         public void Release()

@@ -11,6 +11,11 @@ public static class Recordings
 {
     private const string FolderName = "recordings";
 
+    private static int parsed;
+
+    /// <summary>How many drawings this process has had to parse because they had no recording. A build that records all it draws keeps it at nought.</summary>
+    public static int ParsedAsDrawn => parsed;
+
     /// <summary>Records every part of the sprites that has no recording yet, and removes all others. Returns how many it made.</summary>
     public static int Make(AssetCatalog assets, IEnumerable<Sprite> sprites)
     {
@@ -30,8 +35,17 @@ public static class Recordings
         return wanted.Count;
     }
 
+    /// <summary>The part's recording, or the part parsed if it has none.</summary>
+    internal static SKPicture Open(SpritePart part)
+    {
+        if (Find(part) is { } recorded)
+            return recorded;
+        Interlocked.Increment(ref parsed);
+        return part.File.Record(part.Layer, part.Colours);
+    }
+
     /// <summary>The part's recording; null if it has none that this version of Skia can read.</summary>
-    internal static SKPicture? Find(SpritePart part)
+    private static SKPicture? Find(SpritePart part)
     {
         var path = Path.Combine(FolderIn(part.File.AssetFolder), FileName(part));
         using var data = File.Exists(path) ? SKData.Create(path) : null;

@@ -43,6 +43,12 @@ public sealed class Sprite : IEquatable<Sprite>
 
     public Sprite Cropped(SKRect view) => new(Name, view, null, parts);
 
+    /// <summary>Whether any of its drawings has colours of this class, which <see cref="Recoloured(Colourway)"/> could change.</summary>
+    public bool HasColourClass(string name) => parts.Any(part => part.File.Classes.Contains(name));
+
+    /// <summary>The names of the layers that <see cref="Layer"/> can pick out.</summary>
+    public IEnumerable<string> LayerNames => parts.SelectMany(part => part.File.Layers).Distinct();
+
     /// <summary>Only the group with the id "layer-" and this name. A drawing without such groups is all "front".</summary>
     public Sprite Layer(string layer) =>
         new(Name, View, Slice, parts.Where(part => part.File.Layers.Contains(layer)).Select(part => part with { Layer = layer }));

@@ -5,9 +5,12 @@ public static class Effects
 {
     public const float WorldUnit = 1 / Canvas.UnitsPerWorldUnit;
 
+    /// <summary>Where the particles' drawings are. Each has a "main" colour, which <see cref="Particle"/> sets.</summary>
+    public const string ParticleFolder = "particles/";
+
     /// <summary>Twinkles over an area each time it is played.</summary>
     public static ParticleEmitter AddSparkles(this Node parent, string name, float x, float y, float width, float height, float unit = 1) =>
-        parent.AddChild(name, x, y, width, height).Add(new ParticleEmitter([.. Shapes("sparkle", "#fff7ec", "#ffd76e"), .. Shapes("star", "#ffe9a8")])
+        parent.AddChild(name, x, y, width, height).Add(new ParticleEmitter([.. Shapes("sparkle", ParticleColours.Ivory, ParticleColours.Gold), .. Shapes("star", ParticleColours.Champagne)])
         {
             Burst = 10,
             Rate = 40,
@@ -19,7 +22,7 @@ public static class Effects
 
     /// <summary>Points of light that drift and twinkle over an area for as long as it shows.</summary>
     public static ParticleEmitter AddFireflies(this Node canvas, string name, float x, float y, float width, float height) =>
-        canvas.AddChild(name, x, y, width, height).Add(new ParticleEmitter(Shapes("sparkle", "#fff7ec", "#ffd76e"))
+        canvas.AddChild(name, x, y, width, height).Add(new ParticleEmitter(Shapes("sparkle", ParticleColours.Ivory, ParticleColours.Gold))
         {
             Ambient = true,
             Rate = 7,
@@ -31,7 +34,7 @@ public static class Effects
 
     /// <summary>Petals drifting down a whole canvas: gently for as long as it shows, or as a shower when played.</summary>
     public static ParticleEmitter AddPetals(this Node canvas, string name, bool ambient) =>
-        canvas.AddChild(name, 0, Canvas.Height / 2 + 40, Canvas.Width, 40).Add(new ParticleEmitter([.. Shapes("petal", "#f08aa4", "#d6456b", "#f6a21e"), .. Shapes("marigold", "#f6a21e")])
+        canvas.AddChild(name, 0, Canvas.Height / 2 + 40, Canvas.Width, 40).Add(new ParticleEmitter([.. Shapes("petal", ParticleColours.Pink, ParticleColours.Rose, ParticleColours.Marigold), .. Shapes("marigold", ParticleColours.Marigold)])
         {
             Ambient = ambient,
             Rate = ambient ? 1.2f : 22,
@@ -46,10 +49,10 @@ public static class Effects
 
     /// <summary>A fountain of confetti each time it is played.</summary>
     public static ParticleEmitter AddConfetti(this Node canvas, string name, float x, float y) =>
-        canvas.AddFountain(name, x, y, 60, Shapes("confetti", "#d6456b", "#f6a21e", "#e9c46a", "#14b0a4", "#fff7ec"));
+        canvas.AddFountain(name, x, y, 60, Shapes("confetti", ParticleColours.Rose, ParticleColours.Marigold, ParticleColours.Sand, ParticleColours.Teal, ParticleColours.Ivory));
 
     public static ParticleEmitter AddHearts(this Node canvas, string name, float x, float y) =>
-        canvas.AddFountain(name, x, y, 14, Shapes("heart", "#d6456b", "#f08aa4"));
+        canvas.AddFountain(name, x, y, 14, Shapes("heart", ParticleColours.Rose, ParticleColours.Pink));
 
     /// <summary>Sends a few copies of a drawing, such as a coin, from one object to another. They live on the canvas.</summary>
     public static void Fly(this Node canvas, string key, Node from, Node to, float seconds, int count = 9)
@@ -83,6 +86,8 @@ public static class Effects
             Spin = 300,
         });
 
-    private static Sprite[] Shapes(string shape, params string[] colours) =>
-        Array.ConvertAll(colours, colour => Sprite.Load("particles/" + shape).Recoloured(("main", colour)));
+    /// <summary>A particle's drawing in one of the <see cref="ParticleColours"/>.</summary>
+    public static Sprite Particle(string shape, string colour) => Sprite.Load(ParticleFolder + shape).Recoloured(("main", colour));
+
+    private static Sprite[] Shapes(string shape, params string[] colours) => Array.ConvertAll(colours, colour => Particle(shape, colour));
 }

@@ -17,6 +17,12 @@ public sealed record Tone(string Face, string Deep)
     /// <summary>For going back and declining.</summary>
     public static Tone Plum { get; } = new("#7d2a5b", "#4a1232");
 
+    /// <summary>For claiming what has been earned.</summary>
+    public static Tone Leaf { get; } = new("#3fae56", "#1b6334");
+
+    /// <summary>Every tone that drawings are painted in; the build records each painted drawing in all of them.</summary>
+    public static IReadOnlyList<Tone> All { get; } = [Rose, Marigold, Peacock, Plum, Leaf];
+
     public Sprite Paint(string drawing) => Sprite.Load(drawing).Recoloured(("face", Face), ("deep", Deep));
 
     public TextStyle Lettering(float size) => new(size, Palette.Ivory) { Outline = SKColor.Parse(Deep) };

@@ -32,6 +32,7 @@ internal static class Benchmark
             foreach (var scene in recorder.Samples.GroupBy(sample => sample.Scene).Where(frames => frames.Any(frame => frame.Played)))
                 Report(tour.Name, scene.Key, [.. scene], recorder.WaitMilliseconds.GetValueOrDefault(scene.Key), yardstick);
         }
+        Console.WriteLine($"Drawings parsed as they were drawn, for want of a recording: {Recordings.ParsedAsDrawn}.");
     }
 
     private static void Report(string tour, string scene, List<FrameRecorder.Sample> all, double waited, double yardstick)

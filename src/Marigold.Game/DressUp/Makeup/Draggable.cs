@@ -23,7 +23,7 @@ public sealed class Draggable(MakeupKind kind, MakeUpController makeup) : Pointe
     public Sprite? Sprite => picture.Sprite;
 
     /// <summary>Loads the tool with an item's colour.</summary>
-    public void Dip(WardrobeItem item) => picture.Sprite = Sprite.Load(kind.ToolDrawing).Recoloured(Colourway.From(item.Colourway));
+    public void Dip(WardrobeItem item) => picture.Sprite = kind.ToolFor(item);
 
     protected override void OnCreate()
     {

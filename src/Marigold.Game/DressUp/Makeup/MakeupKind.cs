@@ -32,4 +32,7 @@ public sealed record MakeupKind(
 
     /// <summary>The key of its tool's drawing, whose origin is the tip.</summary>
     public string ToolDrawing => "dress-up/tools/" + Category.ToString().ToLowerInvariant();
+
+    /// <summary>Its tool loaded with an item's colour.</summary>
+    public Sprite ToolFor(WardrobeItem item) => Sprite.Load(ToolDrawing).Recoloured(Colourway.From(item.Colourway));
 }

@@ -28,8 +28,13 @@ public sealed class DressButtons : ItemButton
     {
         var (light, deep) = WearTag.SuitsEvent(item) ? (Aqua, DeepAqua) : (Lilac, DeepLilac);
         var isJewellery = item.Category is Category.Earring or Category.Necklace or Category.Bracelet;
-        return Sprite.Load("dress-up/niche").Recoloured(("ground", item.Pale || isJewellery ? deep : light));
+        return Niche(item.Pale || isJewellery ? deep : light);
     }
+
+    /// <summary>The cloth in each of its colours.</summary>
+    internal static IEnumerable<Sprite> Niches() => new[] { Lilac, DeepLilac, Aqua, DeepAqua }.Select(Niche);
+
+    private static Sprite Niche(string ground) => Sprite.Load("dress-up/niche").Recoloured(("ground", ground));
 
     public void clickObj()
     {

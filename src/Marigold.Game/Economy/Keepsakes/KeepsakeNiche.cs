@@ -12,11 +12,14 @@ public static class KeepsakeNiche
     /// <summary>Returns the niche. One that is not lit shows the keepsake in shadow.</summary>
     public static Node AddNiche(this Node parent, Keepsake keepsake, float x, float y, bool lit = true)
     {
-        var niche = parent.AddImage("Niche", Sprite.Load("closet/niche").Recoloured(keepsake.Colours), x, y, Width, Height).Node;
+        var niche = parent.AddImage("Niche", NicheOf(keepsake), x, y, Width, Height).Node;
         niche.AddKeepsake(keepsake, 0, 8, 216, lit);
         niche.AddLabel("Name", keepsake.Title, Lettering.Light(31), 0, -131, 240, 40);
         return niche;
     }
+
+    /// <summary>The arch in the keepsake's colours.</summary>
+    public static Sprite NicheOf(Keepsake keepsake) => Sprite.Load("closet/niche").Recoloured(keepsake.Colours);
 
     public static Node AddKeepsake(this Node parent, Keepsake keepsake, float x, float y, float size, bool lit = true)
     {

@@ -8,8 +8,6 @@ internal sealed class TaskRow
 
     private const string Obtain = "Obtain";
 
-    private static readonly Tone ClaimGreen = new("#3fae56", "#1b6334");
-
     private readonly Image drawing;
     private readonly Label text;
     private readonly Image bar;
@@ -29,7 +27,7 @@ internal sealed class TaskRow
         progress = card.AddLabel("Progress", "", Lettering.OnScenery(36), -26, -57, 340, 48);
         RewardIcon = card.AddImage("Reward", Sprite.Empty, 238, 58, 84, 84);
         amount = card.AddLabel("Amount", "", Lettering.Heading(46).Left(), 353, 58, 130, 60);
-        claim = card.AddButton("Claim_Btn", Obtain, null, ClaimGreen, 303, -58, 236, 102, () => onClaim(this));
+        claim = card.AddButton("Claim_Btn", Obtain, null, Tone.Leaf, 303, -58, 236, 102, () => onClaim(this));
         sparkles = card.AddSparkles("Sparkles", 0, 0, 820, 220);
     }
 

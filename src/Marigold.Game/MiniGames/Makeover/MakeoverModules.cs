@@ -14,6 +14,7 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
     private const float SoftBrush = 1.7f;
     private const float FineBrush = 1.2f;
     private const float LipBrush = 0.75f;
+    private const string ShadeTool = "shadow-brush", LipTool = "lipstick";
 
     private static readonly Vector2 PanelPlace = new(0, -782);
     private static readonly SKRect Eyes = SKRect.Create(-100, -730, 200, 76);
@@ -40,7 +41,7 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
 
     public MakeUp Refreshing()
     {
-        var driedPaste = Art("haldi").Recoloured(("main", "#f0c858"), ("deep", "#c89430"), ("accent", "#fae8b0"));
+        var driedPaste = DriedPaste();
         return new(
             story.Tell("She danced till dawn, and weds at noon!", Module(
                 Wipe("smudges", SmudgeOrder, "face"), game.tool1Parent.AddRoseWater(game.tool1ParentScenePos), game.Module1StartFunction, game.Module1EndFunction, zoomIn: CloseUp)),
@@ -48,33 +49,46 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
                 Wipe("heavy-lids", LidOrder, "eyes", SoftBrush), game.tool2, game.Module2StartFunction)),
             story.Tell("Mother brings haldi to melt the spots away.", Module(
                 Paint(Art("haldi"), Place(PasteOrder), "face", WideBrush),
-                canvas.AddMakeoverTool("mango-leaves", "Spread the haldi over her face", Sfx.Cream, "marigold", "#f6a21e"), game.Module3StartFunction, game.Module3EndFunction)),
+                canvas.AddMakeoverTool("mango-leaves", "Spread the haldi over her face", Sfx.Cream, "marigold", ParticleColours.Marigold), game.Module3StartFunction, game.Module3EndFunction)),
             story.Tell("The paste has dried. Now for the glow!", Module(
                 new(ScratchMode.Erase, driedPaste, Place(PasteOrder, driedPaste), "face", WideBrush, ThereAtStart: false),
-                canvas.AddMakeoverTool("muslin", "Rub the haldi off with the muslin", Sfx.Foam, "dot", "#ffd860"), game.Module4StartFunction)),
+                canvas.AddMakeoverTool("muslin", "Rub the haldi off with the muslin", Sfx.Foam, "dot", ParticleColours.Butter), game.Module4StartFunction)),
             story.Tell("Out with the confetti, and the tangles too.", Module(
                 Wipe("frizz", HairOrder, "hair", CombBrush), canvas.AddMakeoverTool("comb", "Comb the stray curls smooth", Sfx.Brush), game.Module5StartFunction, game.Module5EndFunction, zoomIn: Bust)));
     }
 
     public MakeUp Adorning()
     {
-        var (shades, lipsticks, bindis) = (Panel("Shades", "Choose her eye shade", Shades, Eyes, "shadow-brush"), Panel("Lipsticks", "Choose her lipstick", Lipsticks, Lips, "lipstick"), BindiPanel());
+        var (shades, lipsticks, bindis) = (Panel("Shades", "Choose her eye shade", Shades, Eyes, ShadeTool), Panel("Lipsticks", "Choose her lipstick", Lipsticks, Lips, LipTool), BindiPanel());
         var kajal = Sprite.Stack("Kajal", Eyes, Item("Liner_Kajal").LoadSprite(), Item("Eyelash_Classic").LoadSprite());
         return new(
             new MakeUpModule(), // The change of lists advances past the first entry.
             story.Tell("Wide awake, and ready for some colour.", Module(
-                Paint(Sprite.Empty, Place(Category.EyeShade), "eyes"), canvas.AddMakeoverTool("shadow-brush", "Brush the shade over her eyelids", Sfx.Brush), zoomIn: CloseUp, panel: shades)),
+                Paint(Sprite.Empty, Place(Category.EyeShade), "eyes"), canvas.AddMakeoverTool(ShadeTool, "Brush the shade over her eyelids", Sfx.Brush), zoomIn: CloseUp, panel: shades)),
             story.Tell("A line of kajal, for luck.", Module(
                 Paint(kajal, Place(Category.Liner), "eyes"), canvas.AddMakeoverTool("kajal", "Draw the kajal along her eyes", Sfx.Brush))),
             story.Tell("Drums! The groom is on his way.", Module(
                 Paint(Item("Blush_RoseApple").LoadSprite(), Place(Category.Blush), "cheeks", SoftBrush),
-                canvas.AddMakeoverTool("puff", "Pat the blush onto her cheeks", Sfx.Foam, "puff", "#ffc0d0"))),
+                canvas.AddMakeoverTool("puff", "Pat the blush onto her cheeks", Sfx.Foam, "puff", ParticleColours.Powder))),
             story.Tell("A smile to be remembered.", Module(
                 Paint(Sprite.Empty, Place(Category.Lipstick), "lips", LipBrush),
-                canvas.AddMakeoverTool("lipstick", "Colour her lips", Sfx.Cream, "heart", "#f08aa4"), game.PauseForStory, panel: lipsticks)),
+                canvas.AddMakeoverTool(LipTool, "Colour her lips", Sfx.Cream, "heart", ParticleColours.Pink), game.PauseForStory, panel: lipsticks)),
             story.Tell("The last touch: her bridal bindi.", Module(
                 Paint(Sprite.Empty, Place(PaperOrder + 1), "brow"), canvas.AddMakeoverTool("burnisher", "Rub the design onto the paper", Sfx.Brush), game.LayPaper, game.OfferPeel, panel: bindis)));
     }
+
+    /// <summary>The sprites that the makeover colours as it runs, besides the wardrobe's and the particles.</summary>
+    internal static IEnumerable<Sprite> Colourings() =>
+    [
+        DriedPaste(),
+        .. Shades.Select(shade => Loaded(ShadeTool, Item(shade.Item))),
+        .. Lipsticks.Select(lipstick => Loaded(LipTool, Item(lipstick.Item))),
+    ];
+
+    private static Sprite DriedPaste() => Art("haldi").Recoloured(("main", "#f0c858"), ("deep", "#c89430"), ("accent", "#fae8b0"));
+
+    /// <summary>A tool carrying an item's colour.</summary>
+    private static Sprite Loaded(string tool, WardrobeItem item) => Art(tool).Recoloured(("main", item.Colourway!["colour"]));
 
     private static Card Paint(Sprite sprite, Node place, string around, float brush = FineBrush) => new(ScratchMode.Restore, sprite, place, around, brush, ThereAtStart: false);
 
@@ -119,7 +133,7 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
         {
             var item = Item(itemName);
             var icon = Bare.With(item).Picture(itemName, FigureViews.FeatureOf(item.Category)!.Value);
-            MakeoverSelection.AddTo(panel, caption, caption, icon, item.LoadSprite().Cropped(box), Art(tool).Recoloured(("main", item.Colourway!["colour"])), bleed: true);
+            MakeoverSelection.AddTo(panel, caption, caption, icon, item.LoadSprite().Cropped(box), Loaded(tool, item), bleed: true);
         }
         return panel;
     }

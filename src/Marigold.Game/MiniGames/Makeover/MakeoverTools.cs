@@ -9,7 +9,7 @@ internal static class MakeoverTools
     private static readonly Vector2 Rest = new(300, -290);
 
     /// <summary>Parks a tool that sheds particles of a shape and colour while it is held.</summary>
-    public static MakeupTool AddMakeoverTool(this Node canvas, string drawing, string instruction, Sfx sound, string trail = "sparkle", string colour = "#fff2c0") =>
+    public static MakeupTool AddMakeoverTool(this Node canvas, string drawing, string instruction, Sfx sound, string trail = "sparkle", string colour = ParticleColours.Cream) =>
         canvas.AddTool(drawing, Art(drawing), Rest.X, Rest.Y, NewTool(instruction, sound)).Shedding(trail, colour);
 
     /// <summary>Sets the salver with the cotton pad, and the sprinkler that wets it in the salver's clip.</summary>
@@ -17,11 +17,11 @@ internal static class MakeoverTools
     {
         salver.AddPart("Plate", Art("salver"));
         var sprinkler = salver.AddPart("Sprinkler", Art("sprinkler"), -80, 304).Node;
-        var pad = salver.AddToolOn(scenePos, "cotton", Art("cotton"), 84, 46, NewTool("Wipe her face with the cotton pad", Sfx.Brush)).Shedding("petal", "#f08aa4");
+        var pad = salver.AddToolOn(scenePos, "cotton", Art("cotton"), 84, 46, NewTool("Wipe her face with the cotton pad", Sfx.Brush)).Shedding("petal", ParticleColours.Pink);
 
         // The module's hooks move the salver, so the pad must not.
         pad.dependendOnParent = false;
-        var drops = salver.AddChild("Drops", 74, 226, 24, 8).Add(new ParticleEmitter(Particle("dot", "#ffd6e6"), Particle("petal", "#f0709c"))
+        var drops = salver.AddChild("Drops", 74, 226, 24, 8).Add(new ParticleEmitter(Effects.Particle("dot", ParticleColours.Blossom), Effects.Particle("petal", ParticleColours.Coral))
         {
             Rate = 30,
             Duration = 1.3f,
@@ -45,7 +45,7 @@ internal static class MakeoverTools
     /// <summary>Parks the jade roller, whose clip rolls it to and fro in a puff of frost.</summary>
     public static MakeupTool AddRoller(this Node canvas)
     {
-        var roller = canvas.AddMakeoverTool("roller", "Roll the sleep from her eyes", Sfx.Massage, colour: "#d0fff0");
+        var roller = canvas.AddMakeoverTool("roller", "Roll the sleep from her eyes", Sfx.Massage, colour: ParticleColours.Frost);
         var (art, frost) = (roller.Art.Node, roller.Node.AddSparkles("Frost", 0, 0, 220, 160));
         roller.Node.Add(new Clip(1.9f))
             .Track(reach => art.Position = new Vector2(-0.53f, 0.85f) * reach, (0, 0), (0.3f, 70), (0.65f, -30), (1, 70), (1.4f, -30), (1.8f, 0))
@@ -60,9 +60,7 @@ internal static class MakeoverTools
 
     private static MakeupTool Shedding(this MakeupTool tool, string shape, string colour)
     {
-        tool.Trail = tool.Node.AddChild("Trail", 0, 0, 110, 110).Add(new ParticleEmitter(Particle(shape, colour)) { Rate = 14, Size = (20, 42), Speed = (30, 130), Spin = 140, Twinkle = true });
+        tool.Trail = tool.Node.AddChild("Trail", 0, 0, 110, 110).Add(new ParticleEmitter(Effects.Particle(shape, colour)) { Rate = 14, Size = (20, 42), Speed = (30, 130), Spin = 140, Twinkle = true });
         return tool;
     }
-
-    private static Sprite Particle(string shape, string colour) => Sprite.Load("particles/" + shape).Recoloured(("main", colour));
 }

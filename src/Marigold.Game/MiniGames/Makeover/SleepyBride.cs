@@ -19,7 +19,7 @@ public sealed class SleepyBride
     public SleepyBride(Node scene)
     {
         Figure = scene.AddChild("Bride", Bust.Position.X, Bust.Position.Y).SetScale(Bust.Scale).Add(new Figure(Orders.Figure) { Blinks = false });
-        Figure.Look = new(Item("Hair_HalfUp") with { Colourway = RavenHair }, Item("Haldi_LemonCapeSet")) { Skin = DecoreConfig.Wearables.Skins[SkinTone] };
+        Figure.Look = Morning;
         Figure.LayerOf(Category.Blush).Alpha = BlushStrength;
         Confetti = Node.AddLayer("Confetti", Art("confetti"), HairOrder + 4).Node;
         Radiance = Node.AddLayer("Radiance", Art("radiance"), OrderOf(Category.Blush)).Node.Hide();
@@ -31,6 +31,9 @@ public sealed class SleepyBride
         });
         Before = Sprite.Stack("Before", FigureViews.Face, Figure.Look.Picture("Morning", FigureViews.Face), Art("heavy-lids"), Art("smudges"), Art("frizz"), Art("confetti"));
     }
+
+    /// <summary>How she woke: her hair down and yesterday's clothes.</summary>
+    public static Look Morning => new(Item("Hair_HalfUp") with { Colourway = RavenHair }, Item("Haldi_LemonCapeSet")) { Skin = DecoreConfig.Wearables.Skins[SkinTone] };
 
     public static (float Scale, Vector2 Position) Bust { get; } = (3.05f, new(0, -18.9f));
 

@@ -17,6 +17,17 @@ public static class SpaCatalog
 
     private const string Folder = "SpaFolder/";
 
+    /// <summary>The parts of a face mask's tool, by the suffix of their names.</summary>
+    private static readonly Dictionary<string, Func<Option, Sprite>> FaceMaskParts = new()
+    {
+        [""] = Paste,
+        ["_Brush"] = mask => mask.Paint("spa/mask-brush"),
+        ["_BrushLayer"] = mask => mask.Paint("spa/brush-paste"),
+        ["_Jar"] = mask => mask.Paint("spa/jar").Layer("bowl"),
+        ["_JarCream"] = mask => mask.Paint("spa/jar").Layer("cream"),
+        ["_MixCream"] = mask => mask.Paint("spa/jar").Layer("mix"),
+    };
+
     public static IReadOnlyList<Option> PeelMasks { get; } =
     [
         new("Gold", "#f0c458", "#a86c18", "#fff8dc"),
@@ -82,21 +93,26 @@ public static class SpaCatalog
     /// <summary>A face mask by its name, or a part of its tool by the name and a suffix.</summary>
     private static Sprite? FaceMaskPart(string name)
     {
-        var words = name.Split('_');
-        if (Find([.. FirstMasks, .. SecondMasks], words[0]) is not { } mask)
-            return null;
-        var (paste, jar) = (mask.Paint("spa/face-mask"), mask.Paint("spa/jar"));
-        return words.ElementAtOrDefault(1) switch
-        {
-            null => Sprite.Stack(name, paste.View, paste.Layer("paste"), paste.Layer(mask.Texture)),
-            "Brush" => mask.Paint("spa/mask-brush"),
-            "BrushLayer" => mask.Paint("spa/brush-paste"),
-            "Jar" => jar.Layer("bowl"),
-            "JarCream" => jar.Layer("cream"),
-            "MixCream" => jar.Layer("mix"),
-            _ => null,
-        };
+        var split = name.IndexOf('_') is var at and >= 0 ? at : name.Length;
+        return Find([.. FirstMasks, .. SecondMasks], name[..split]) is { } mask && FaceMaskParts.TryGetValue(name[split..], out var part) ? part(mask) : null;
     }
+
+
+    private static Sprite Paste(Option mask)
+    {
+        var paste = mask.Paint("spa/face-mask");
+        return Sprite.Stack(mask.Name, paste.View, paste.Layer("paste"), paste.Layer(mask.Texture));
+    }
+
+    /// <summary>Every path that the mounts answer, and every icon of a panel: all the sprites that the spa colours as it runs.</summary>
+    public static IEnumerable<Sprite> Sprites() =>
+    [
+        .. PeelMasks.Select(mask => Sprite.Load(BlackHeadMask + mask.Name)),
+        .. LipGels.Select(gel => Sprite.Load(LipGel + gel.Name)),
+        .. Slices.Select(slice => Sprite.Load(EyeMask + slice)),
+        .. FirstMasks.Concat(SecondMasks).SelectMany(mask => FaceMaskParts.Keys.Select(part => Sprite.Load(SpaMask + mask.Name + part)).Append(IconOf(mask))),
+        .. new[] { TreatedLips, TaskDone, TaskCurrent, TipFull, TipFade }.Select(Sprite.Load),
+    ];
 
     /// <param name="Texture">For a face mask, the layer of its drawing that lies over the paste.</param>
     /// <param name="Garnish">For a face mask, the drawing of its ingredient.</param>

@@ -12,10 +12,7 @@ public sealed class SpaFace
 
     public SpaFace(Node scene)
     {
-        Figure = scene.AddChild("Char", 0, -20.5f).SetScale(3.2f).Add(new Figure(Orders.Figure)
-        {
-            Look = new(new WardrobeItem("Spa_Turban", "spa/turban") { Category = Category.Hair }, new WardrobeItem("Spa_Robe", "spa/robe") { Category = Category.Dress }),
-        });
+        Figure = scene.AddChild("Char", 0, -20.5f).SetScale(3.2f).Add(new Figure(Orders.Figure) { Look = Look });
         Blackheads = Layer("Blackheads", "spa/blackheads");
         TiredEyes = Layer("TiredEyes", "spa/tired-eyes");
         Lips = Layer("Lips", "spa/dry-lips").Get<Image>()!;
@@ -24,6 +21,9 @@ public sealed class SpaFace
 
         Node Layer(string name, string drawing) => Char.AddLayer(name, Sprite.Load(drawing), SkinOrder).Node;
     }
+
+    /// <summary>Her turban and robe.</summary>
+    public static Look Look => new(new WardrobeItem("Spa_Turban", "spa/turban") { Category = Category.Hair }, new WardrobeItem("Spa_Robe", "spa/robe") { Category = Category.Dress });
 
     /// <summary>The pose in which the facial is given.</summary>
     public static (Vector2 Scale, Vector2 Position) Pose { get; } = (new(4.085184f), new(0, -26.51f));

@@ -32,19 +32,19 @@ public sealed class SpaTools
         Humming = Wobble(Tool3, degrees: 4, seconds: 0.16f);
 
         Tool4 = AddPinching(nameof(Tool4), Sprite.Load("spa/tube"), "Soothe each spot with cream", spa.Tool4Animation, spa.M1_Tool4_Anim);
-        TubeDrops = AddDrops(Tool4, "#ffffff");
+        TubeDrops = AddDrops(Tool4, ParticleColours.White);
         Uncapping = Unscrew(Tool4.Art.Node.AddPart("Cap", Sprite.Load("spa/tube-cap")).Node);
 
         M2_Tool1 = AddPinching(nameof(M2_Tool1), Sprite.Load("spa/loop"), "Clear each pore with the loop", spa.M2Tool1Anim);
         Tool5_Anim = face.AddLayer(nameof(Tool5_Anim), Sprite.Load("spa/tweezers").Placed(0, 0, 0.28f), SpaFace.SheetOrder).Node.Hide();
         ChildObj = face.AddChild(nameof(ChildObj)).Hide();
         M2_Tool2 = AddPinching(nameof(M2_Tool2), Sprite.Load("spa/dropper"), "Give each pore a drop of serum", spa.M2Tool2Anim);
-        SerumDrops = AddDrops(M2_Tool2, "#ffc040");
+        SerumDrops = AddDrops(M2_Tool2, ParticleColours.Amber);
 
         Spa_Tool1 = AddRubbing(nameof(Spa_Tool1), "spa/steamer", "Steam the festival colours away", Sfx.Steam, Steam());
         Spa_Tool2 = AddRubbing(nameof(Spa_Tool2), "spa/foam-brush", "Lather her whole face", Sfx.Foam, Bubbles());
         Spa_Tool3 = AddRubbing(nameof(Spa_Tool3), "spa/shower", "Rinse off the foam", Sfx.Water, Bubbles());
-        Water = Spa_Tool3.Node.AddChild("Water", 0, 0, 90, 90).Add(new ParticleEmitter(Sprite.Load("spa/drop"))
+        Water = Spa_Tool3.Node.AddChild("Water", 0, 0, 90, 90).Add(new ParticleEmitter(Sprite.Load(Effects.ParticleFolder + "drop"))
         {
             Rate = 60,
             Lifetime = (0.35f, 0.6f),
@@ -134,10 +134,10 @@ public sealed class SpaTools
         Direction = (60, 150),
     };
 
-    private static ParticleEmitter Bubbles() => new(Sprite.Load("particles/bubble")) { Rate = 14, Size = (22, 56), Speed = (80, 220), Gravity = new(0, 160), Sway = 14 };
+    private static ParticleEmitter Bubbles() => new(Sprite.Load(Effects.ParticleFolder + "bubble")) { Rate = 14, Size = (22, 56), Speed = (80, 220), Gravity = new(0, 160), Sway = 14 };
 
     private static ParticleEmitter AddDrops(MakeupTool tool, string colour) =>
-        tool.Node.AddChild("Drops").Add(new ParticleEmitter(Sprite.Load("spa/drop").Recoloured(("main", colour)))
+        tool.Node.AddChild("Drops").Add(new ParticleEmitter(Effects.Particle("drop", colour))
         {
             Rate = 7,
             Lifetime = (0.35f, 0.35f),
