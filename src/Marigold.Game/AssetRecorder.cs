@@ -8,7 +8,7 @@ using Marigold.Game.Wardrobe;
 namespace Marigold.Game;
 
 /// <summary>
-/// Says what is worth recording at build time: the music, and every drawing in every layer and colouring that the game draws it in.
+/// Says what is worth recording at build time: every sound, which is then read from its file as it plays, and every drawing in every layer and colouring that the game draws it in.
 /// A drawing without a recording is parsed when it is first drawn, which costs time and memory; <see cref="Recordings.ParsedAsDrawn"/> counts them.
 /// </summary>
 public static class AssetRecorder
@@ -18,7 +18,7 @@ public static class AssetRecorder
 
     public static void Record(Stage stage)
     {
-        stage.Sounds.Record(stage.Sounds.Names.Where(name => name.StartsWith("music/", StringComparison.Ordinal)));
+        stage.Sounds.Record(stage.Sounds.Names);
         stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
         SpaCatalog.Mount(stage.Assets);
         Recordings.Make(stage.Assets, [.. Scenery(stage.Assets), .. Wardrobe(), .. Features()]);

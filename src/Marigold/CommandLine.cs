@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Marigold.Game;
 using SkiaSharp;
 
@@ -18,9 +19,13 @@ internal static class CommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
     {
         var scenes = MarigoldGame.Scenes.Select(scene => scene.Name).ToList();
-        if (ReadPlainly(args, scenes) is { } plain)
-            return launch(plain);
+        return ReadPlainly(args, scenes) is { } plain ? launch(plain) : Parse(args, scenes, launch);
+    }
 
+    /// <summary>Kept apart from <see cref="Run"/> so that the parser's library is only loaded when the switches need it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Parse(string[] args, List<string> scenes, Func<LaunchOptions, int> launch)
+    {
         var dataDir = Option(DataDirSwitch, "DIR", "Where the saved game, settings and log are kept (default: the user's application-data folder)", "a folder", Folder);
         var scene = Option(SceneSwitch, "NAME", $"Open this scene first: {string.Join(", ", scenes)}", $"one of {string.Join(", ", scenes)}",
             text => scenes.Contains(text) ? text : null);

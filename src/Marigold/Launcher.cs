@@ -8,6 +8,8 @@ using Marigold.Game.Core.Analytics;
 using Marigold.Game.Wardrobe;
 using Serilog;
 using Serilog.Core;
+using Serilog.Events;
+using Serilog.Parsing;
 using SkiaSharp;
 
 namespace Marigold;
@@ -32,7 +34,8 @@ internal static class Launcher
             using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software);
             using var save = loading.GetAwaiter().GetResult();
             window.Show();
-            logging.Result.Information("The window is open");
+            var shown = DateTimeOffset.Now;
+            WriteAt(logging.Result, shown, "The window is open");
             NativeHeap.Tune();
             Play(options, window, save, desktop, logging.Result);
             return 0;
@@ -105,6 +108,10 @@ internal static class Launcher
             return Sprite.Empty.Rasterise(IconSize, IconSize);
         }
     }
+
+    /// <summary>Logs a line stamped with the moment it happened, which may be before the log is open.</summary>
+    private static void WriteAt(ILogger log, DateTimeOffset moment, string text) =>
+        log.Write(new LogEvent(moment, LogEventLevel.Information, null, new MessageTemplateParser().Parse(text), []));
 
     private static void Tell(ILogger log, string message)
     {
