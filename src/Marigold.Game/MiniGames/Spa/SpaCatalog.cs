@@ -80,6 +80,16 @@ public static class SpaCatalog
         assets.Mount(TipFade, _ => Sprite.Load("spa/pen-tip-faded"));
     }
 
+    /// <summary>Every path that the mounts answer, and every icon of a panel: all the sprites that the spa colours as it runs.</summary>
+    public static IEnumerable<Sprite> Sprites() =>
+    [
+        .. PeelMasks.Select(mask => Sprite.Load(BlackHeadMask + mask.Name)),
+        .. LipGels.Select(gel => Sprite.Load(LipGel + gel.Name)),
+        .. Slices.Select(slice => Sprite.Load(EyeMask + slice)),
+        .. FirstMasks.Concat(SecondMasks).SelectMany(mask => FaceMaskParts.Keys.Select(part => Sprite.Load(SpaMask + mask.Name + part)).Append(IconOf(mask))),
+        .. new[] { TreatedLips, TaskDone, TaskCurrent, TipFull, TipFade }.Select(Sprite.Load),
+    ];
+
     /// <summary>A bowl of the face mask with its ingredient beside it.</summary>
     public static Sprite IconOf(Option mask)
     {
@@ -97,22 +107,12 @@ public static class SpaCatalog
         return Find([.. FirstMasks, .. SecondMasks], name[..split]) is { } mask && FaceMaskParts.TryGetValue(name[split..], out var part) ? part(mask) : null;
     }
 
-
     private static Sprite Paste(Option mask)
     {
         var paste = mask.Paint("spa/face-mask");
         return Sprite.Stack(mask.Name, paste.View, paste.Layer("paste"), paste.Layer(mask.Texture));
     }
 
-    /// <summary>Every path that the mounts answer, and every icon of a panel: all the sprites that the spa colours as it runs.</summary>
-    public static IEnumerable<Sprite> Sprites() =>
-    [
-        .. PeelMasks.Select(mask => Sprite.Load(BlackHeadMask + mask.Name)),
-        .. LipGels.Select(gel => Sprite.Load(LipGel + gel.Name)),
-        .. Slices.Select(slice => Sprite.Load(EyeMask + slice)),
-        .. FirstMasks.Concat(SecondMasks).SelectMany(mask => FaceMaskParts.Keys.Select(part => Sprite.Load(SpaMask + mask.Name + part)).Append(IconOf(mask))),
-        .. new[] { TreatedLips, TaskDone, TaskCurrent, TipFull, TipFade }.Select(Sprite.Load),
-    ];
 
     /// <param name="Texture">For a face mask, the layer of its drawing that lies over the paste.</param>
     /// <param name="Garnish">For a face mask, the drawing of its ingredient.</param>

@@ -41,6 +41,17 @@ public sealed class SpaTests
     }
 
     [Fact]
+    public void Every_sprite_that_the_spa_colours_has_a_drawing_and_a_part_of_a_mask_is_found_by_its_suffix()
+    {
+        using var game = TestGame.Open(SceneNames.Spa);
+        var kiwi = SpaCatalog.SecondMasks.Concat(SpaCatalog.FirstMasks).Single(mask => mask.Name == "Kiwi");
+
+        Assert.DoesNotContain(SpaCatalog.Sprites(), sprite => sprite.IsEmpty);
+        Assert.Equal(kiwi.Paint("spa/jar").Layer("cream"), Sprite.Load(SpaCatalog.SpaMask + "Kiwi_JarCream"));
+        Assert.Equal(kiwi.Paint("spa/brush-paste"), Sprite.Load(SpaCatalog.SpaMask + "Kiwi_BrushLayer"));
+    }
+
+    [Fact]
     public void Each_of_the_first_five_tasks_ends_in_a_break_that_moves_the_bar_on_even_without_ads()
     {
         using var game = TestGame.Open(SceneNames.Spa, framesPerSecond: 30);
