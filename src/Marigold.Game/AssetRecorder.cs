@@ -32,7 +32,7 @@ public static class AssetRecorder
         [
             .. drawings.Select(drawing => drawing.Sprite),
             .. drawings.Where(drawing => drawing.Sprite.LayerNames.Skip(1).Any()).SelectMany(drawing => drawing.Sprite.LayerNames.Select(drawing.Sprite.Layer)),
-            .. drawings.Where(drawing => drawing.Sprite.HasColourClass("face") || drawing.Sprite.HasColourClass("deep")).SelectMany(drawing => Tone.All.Select(tone => tone.Paint(drawing.Key))),
+            .. drawings.Where(drawing => Tone.Colours(drawing.Sprite)).SelectMany(drawing => Tone.All.Select(tone => tone.Paint(drawing.Key))),
             .. drawings.Where(drawing => drawing.Key.StartsWith(Effects.ParticleFolder, StringComparison.Ordinal))
                 .SelectMany(drawing => ParticleColours.All.Select(colour => Effects.Particle(drawing.Key[Effects.ParticleFolder.Length..], colour))),
         ];

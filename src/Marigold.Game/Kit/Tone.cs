@@ -5,6 +5,8 @@ namespace Marigold.Game.Kit;
 /// <summary>The colouring of a button or ribbon.</summary>
 public sealed record Tone(string Face, string Deep)
 {
+    private const string FaceClass = "face", DeepClass = "deep";
+
     /// <summary>For most buttons.</summary>
     public static Tone Rose { get; } = new("#d6456b", "#8f1f45");
 
@@ -23,7 +25,10 @@ public sealed record Tone(string Face, string Deep)
     /// <summary>Every tone that drawings are painted in; the build records each painted drawing in all of them.</summary>
     public static IReadOnlyList<Tone> All { get; } = [Rose, Marigold, Peacock, Plum, Leaf];
 
-    public Sprite Paint(string drawing) => Sprite.Load(drawing).Recoloured(("face", Face), ("deep", Deep));
+    public Sprite Paint(string drawing) => Sprite.Load(drawing).Recoloured((FaceClass, Face), (DeepClass, Deep));
+
+    /// <summary>Whether painting in a tone changes the sprite.</summary>
+    public static bool Colours(Sprite sprite) => sprite.HasColourClass(FaceClass) || sprite.HasColourClass(DeepClass);
 
     public TextStyle Lettering(float size) => new(size, Palette.Ivory) { Outline = SKColor.Parse(Deep) };
 }
