@@ -32,6 +32,9 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null)
             return;
+
+        // A voice that begins opens its recording, so it counts as something starting.
+        Stage.CountStart();
         voice = Stage.Mixer.Play(Clip, Volume, Loop);
         endTime = Loop ? double.PositiveInfinity : Stage.Time + Clip.Seconds;
     }

@@ -53,7 +53,11 @@ public sealed class Clip(float length) : Component
         time += seconds;
         ShowTracks();
         while (Playing && nextEvent < events.Count && events[nextEvent].Time <= time + Wait.Tolerance)
+        {
+            // An event is a step taken after waiting, as a sequence's is.
+            Stage.CountStart();
             events[nextEvent++].Raise();
+        }
 
         if (time < length - Wait.Tolerance)
             return;

@@ -1,3 +1,4 @@
+using Marigold.Engine.Audio;
 using Marigold.Engine.Scenes;
 using Marigold.Engine.Timing;
 using Marigold.Testing;
@@ -82,6 +83,35 @@ public sealed class TimingTests
             yield return Wait.Seconds(0.3f);
             yield return Wait.Seconds(0);
         }
+    }
+
+    [Fact]
+    public void AClipStartsSomethingWhenItRaisesAnEventAndASoundWhenItBeginsButNotWhileTracksMove()
+    {
+        using var game = TestGame.Open(TestGame.EmptyScene);
+        var stage = game.Stage;
+        var node = stage.Scene.AddChild("Salver");
+        var source = node.Add(new AudioSource { Clip = stage.Sounds.Find("effects/chime") });
+        var starts = stage.Starts;
+        source.Play();
+        Assert.True(stage.Starts > starts, "a sound beginning is a start");
+
+        node.Add(new Clip(1)).Track(x => node.Position = new(x, 0), (0, 0), (1, 10)).At(0.5f, source.Play).Play();
+        List<(double Time, bool Started)> frames = [];
+        game.PlayFrame = seconds =>
+        {
+            var before = stage.Starts;
+            stage.Step(seconds);
+            frames.Add((stage.Time, stage.Starts != before));
+        };
+        game.Step();
+        frames.Clear();
+
+        game.Wait(1);
+
+        Assert.DoesNotContain(frames, frame => frame.Started && frame.Time < 0.499);
+        Assert.Contains(frames, frame => frame.Started && frame.Time < 0.51);
+        Assert.Equal(10, node.Position.X, 0.01f);
     }
 
     [Fact]
