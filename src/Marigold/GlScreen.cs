@@ -9,8 +9,8 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>The graphics card keeps this many windows' worth of textures.</summary>
-    private const long CachedWindows = 7;
+    /// <summary>The graphics card keeps this many windows' worth of textures of its own, such as layers and uploads; the rasters on it are the renderer's to bound.</summary>
+    private const long CachedWindows = 3;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

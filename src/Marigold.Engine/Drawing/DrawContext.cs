@@ -26,6 +26,9 @@ public sealed class DrawContext : IDisposable
 
     internal RasterCache Rasters { get; }
 
+    /// <summary>The graphics card that the canvas draws with, if it is not drawn in memory.</summary>
+    internal GRContext? Card { get; set; }
+
     internal SKRectI Viewport { get; set; }
 
     /// <summary>From the object's space to the pixels of the canvas.</summary>
@@ -75,7 +78,7 @@ public sealed class DrawContext : IDisposable
     internal void DrawRaster(Raster raster, Matrix3x2 toDevice, bool maySnap, SKPaint with)
     {
         const float Tolerance = 0.3f;
-        if (raster.Image is not { } image)
+        if ((Card is null || raster.OnCard ? raster.Image : raster.MoveTo(Card)) is not { } image)
             return;
         var m = Matrix3x2.CreateScale(Vector2.One / raster.Key.Density) * toDevice;
         var drift = (MathF.Abs(m.M11 - 1) + MathF.Abs(m.M12)) * image.Width + (MathF.Abs(m.M22 - 1) + MathF.Abs(m.M21)) * image.Height;

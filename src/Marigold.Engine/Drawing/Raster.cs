@@ -28,6 +28,20 @@ internal sealed class Raster(RasterKey key, ILogger log)
 
     public bool Discarded { get; private set; }
 
+    /// <summary>Whether the image is held by a graphics card rather than in memory.</summary>
+    public bool OnCard { get; private set; }
+
+    /// <summary>Moves the image onto the graphics card that draws it, so that its pixels are not kept twice. Main thread only.</summary>
+    public SKImage? MoveTo(GRContext card)
+    {
+        if (ready && Image is { } pixels && !OnCard && pixels.ToTextureImage(card, mipmapped: false, budgeted: false) is { } texture)
+        {
+            pixels.Dispose();
+            (Image, OnCard) = (texture, true);
+        }
+        return Image;
+    }
+
     /// <summary>Does the work, unless another thread has taken it or it is no longer wanted.</summary>
     public void Produce()
     {

@@ -51,7 +51,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws what <see cref="Prepare"/> last listed.</summary>
     public void Draw(SKCanvas canvas)
     {
-        context.Canvas = canvas;
+        (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         Clear(canvas);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);

@@ -243,6 +243,9 @@ public sealed class Stage : IDisposable
         SceneUnloading?.Invoke();
         Input.Cancel();
         Scene.DestroyNow();
+
+        // All of the old scene is garbage now, and collecting it while the new one is built keeps it from piling up in play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Scene = Node.CreateRoot(this, definition.Name, persistent: false);
         Log.Information("Opening scene {Name}", definition.Name);
         Guard(Scene, definition.Build);
