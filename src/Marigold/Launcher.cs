@@ -23,9 +23,6 @@ internal static class Launcher
 
     public static int Launch(LaunchOptions options)
     {
-        // Before any other thread starts, so that the threads share two heaps rather than take one each.
-        NativeHeap.Tune();
-
         // Opening a window is mostly waiting, which other threads fill with what the first scenes will need.
         var logging = Task.Run(() => OpenLog(options.DataFolder));
         var loading = Task.Run(() => new SaveFile(options.DataFolder, message => Tell(logging.Result, message)));
@@ -39,6 +36,7 @@ internal static class Launcher
             window.Show();
             var shown = DateTimeOffset.Now;
             WriteAt(logging.Result, shown, "The window is open");
+            NativeHeap.Tune();
             Play(options, window, save, desktop, logging.Result);
             return 0;
         }
