@@ -9,7 +9,7 @@ internal static class NativeHeap
     private const int MaxArenas = -8;
 
     /// <summary>How often the heaps are combed for whole pages that nothing uses.</summary>
-    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(0.5);
 
     public static unsafe void Tune()
     {

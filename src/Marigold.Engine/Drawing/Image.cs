@@ -8,6 +8,12 @@ public class Image(Sprite? sprite = null) : Graphic
 {
     public const float DrawingUnitsPerWorldUnit = 100;
 
+    /// <summary>The most windows' worth of pixels that a sprite is rasterised whole at full sharpness.</summary>
+    private const float WholeWindows = 1.25f;
+
+    /// <summary>The windows' worth of pixels to which a larger sprite is shrunk to be kept whole.</summary>
+    private const float ShrunkWindows = 0.6f;
+
     private readonly RasterTracker tracker = new();
     private Raster?[] upcomingRasters = [];
     private Raster? closeUp;
@@ -156,13 +162,16 @@ public class Image(Sprite? sprite = null) : Graphic
         return Vector2.Abs(new(placement.M11, placement.M22)) * context.Density;
     }
 
-    /// <summary>The key for the whole sprite, held to little more than the window's size.</summary>
+    /// <summary>
+    /// The key for the whole sprite. One larger than <see cref="WholeWindows"/> is kept whole at <see cref="ShrunkWindows"/>,
+    /// which serves while it moves, and sharp only where it is in sight.
+    /// </summary>
     private RasterKey KeyFor(Sprite sprite, DrawContext context, out bool oversized)
     {
         var (area, density) = (Area(sprite), Density(sprite, context));
-        var excess = area.Width * density.X * area.Height * density.Y / (1.25f * context.Viewport.Width * context.Viewport.Height);
-        oversized = excess > 1;
-        return RasterKey.For(sprite, area, oversized ? density / MathF.Sqrt(excess) : density);
+        var windows = area.Width * density.X * area.Height * density.Y / (context.Viewport.Width * context.Viewport.Height);
+        oversized = windows > WholeWindows;
+        return RasterKey.For(sprite, area, oversized ? density * MathF.Sqrt(ShrunkWindows / windows) : density);
     }
 
     /// <summary>Orders just the part in the window, at full sharpness, of a sprite too large to keep whole.</summary>

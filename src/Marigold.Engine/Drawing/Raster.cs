@@ -74,7 +74,7 @@ internal sealed class Raster(RasterKey key, ILogger log)
 
     private void Paint()
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Key.Region.Width, Key.Region.Height));
+        var bitmap = new SKBitmap(new SKImageInfo(Key.Region.Width, Key.Region.Height));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -90,7 +90,8 @@ internal sealed class Raster(RasterKey key, ILogger log)
                 Key.Sprite.Draw(canvas);
             }
         }
-        KeepCoveredPart(bitmap);
+        if (!KeepCoveredPart(bitmap))
+            bitmap.Dispose();
     }
 
     private void PaintSliced(SKCanvas canvas, SKRect borders)
@@ -123,7 +124,8 @@ internal sealed class Raster(RasterKey key, ILogger log)
         }
     }
 
-    private void KeepCoveredPart(SKBitmap bitmap)
+    /// <summary>True if the image shares the bitmap's pixels, and disposes of it when done with them.</summary>
+    private bool KeepCoveredPart(SKBitmap bitmap)
     {
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var covered = new SKRectI(bitmap.Width, bitmap.Height, 0, 0);
@@ -134,14 +136,19 @@ internal sealed class Raster(RasterKey key, ILogger log)
                 covered = new(Math.Min(covered.Left, first), Math.Min(covered.Top, y), Math.Max(covered.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
         if (covered.Width <= 0)
-            return;
+            return false;
 
         // A clear rim keeps edges smooth when the image is turned or scaled.
         covered.Inflate(1, 1);
         covered.Intersect(bitmap.Info.Rect);
         var alpha = pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(covered.Width, covered.Height, bitmap.ColorType, alpha);
-        Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
         Origin = new(Key.Region.Left + covered.Left, Key.Region.Top + covered.Top);
+
+        // Copying out a part that covers most of the bitmap would hold both for a moment, and save little.
+        var shared = (long)covered.Width * covered.Height * 8 >= (long)bitmap.Width * bitmap.Height * 7;
+        using var part = new SKPixmap(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
+        Image = shared ? SKImage.FromPixels(part, static (_, held) => ((SKBitmap)held).Dispose(), bitmap) : SKImage.FromPixelCopy(part);
+        return shared && Image is not null;
     }
 }

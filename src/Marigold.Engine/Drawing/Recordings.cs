@@ -35,21 +35,23 @@ public static class Recordings
         return wanted.Count;
     }
 
-    /// <summary>The part's recording, or the part parsed if it has none.</summary>
-    internal static SKPicture Open(SpritePart part)
+    /// <summary>The part's recording, or the part parsed if it has none; with the size of its recorded form.</summary>
+    internal static (SKPicture Picture, long Size) Open(SpritePart part)
     {
         if (Find(part) is { } recorded)
             return recorded;
         Interlocked.Increment(ref parsed);
-        return part.File.Record(part.Layer, part.Colours);
+        var picture = part.File.Record(part.Layer, part.Colours);
+        using var data = picture.Serialize();
+        return (picture, data.Size);
     }
 
     /// <summary>The part's recording; null if it has none that this version of Skia can read.</summary>
-    private static SKPicture? Find(SpritePart part)
+    private static (SKPicture, long)? Find(SpritePart part)
     {
         var path = Path.Combine(FolderIn(part.File.AssetFolder), FileName(part));
         using var data = File.Exists(path) ? SKData.Create(path) : null;
-        return data is null ? null : SKPicture.Deserialize(data);
+        return data is not null && SKPicture.Deserialize(data) is { } picture ? (picture, data.Size) : null;
     }
 
     private static string FolderIn(string assetFolder) => Path.Combine(assetFolder, FolderName);

@@ -10,7 +10,10 @@ public sealed class Renderer : IDisposable
     public const float Unseen = 1e-6f;
 
     /// <summary>The raster cache holds this many windows' worth of pixels.</summary>
-    private const int CachedWindows = 12;
+    private const int CachedWindows = 8;
+
+    /// <summary>The rasterisers paint this many windows' worth of pixels at once.</summary>
+    private const float PaintedWindows = 1.5f;
 
     private static readonly SKColor Letterbox = new(0x24, 0x08, 0x18);
 
@@ -33,7 +36,9 @@ public sealed class Renderer : IDisposable
     {
         viewport = area;
         context.Viewport = area.Pixels;
-        rasters.BeginFrame((long)CachedWindows * area.Pixels.Width * area.Pixels.Height);
+        var window = (long)area.Pixels.Width * area.Pixels.Height;
+        rasters.BeginFrame(CachedWindows * window);
+        RasterWorkers.PaintingLimit = (long)(PaintedWindows * window);
         list.Collect(stage);
         var ready = true;
         foreach (ref readonly var entry in list.Entries)

@@ -90,6 +90,6 @@ public sealed class Sprite : IEquatable<Sprite>
     internal void Draw(SKCanvas canvas)
     {
         foreach (var part in parts)
-            PictureCache.Draw(canvas, part);
+            PictureCache.Shared.Draw(canvas, part);
     }
 }

@@ -20,6 +20,8 @@ public sealed class RendererTests : IDisposable
         Draw("flag", """viewBox="-50 100 100 100"><style>.cloth{fill:#ff0000}</style><g id="layer-back"><rect x="-50" y="100" width="100" height="100" fill="#0000ff"/></g><g id="layer-front"><rect x="-50" y="100" width="100" height="50" class="cloth"/></g></svg>""");
         Draw("frame", """viewBox="0 0 3 3" data-slice="1 1 1 1"><rect width="3" height="3" fill="#ff0000"/><rect x="1" y="1" width="1" height="1" fill="#0000ff"/></svg>""");
         Draw("torn", """viewBox="0 0 9 9"><rect""");
+        var bars = string.Concat(Enumerable.Range(0, 250).Select(bar => $"""<rect x="{2 * bar}" width="1" height="500"/>"""));
+        Draw("bars", $"""viewBox="0 0 500 500"><rect width="500" height="500" fill="#ffffff"/>{bars}</svg>""");
         assets = new AssetCatalog(folder.Path, game.Stage.Log);
     }
 
@@ -47,6 +49,15 @@ public sealed class RendererTests : IDisposable
         Add(assets.Load("frame"), 0).Size = new(12, 4);
 
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red], ColoursAt(new(-5.2f, 0), new(-4.8f, 0), new(0, 1.2f)));
+    }
+
+    [Fact]
+    public void ASpriteFarLargerThanTheWindowIsSharpWhereItIsInSight()
+    {
+        // Its bars are four pixels wide on screen, too narrow to tell apart in the sprite kept whole.
+        Add(assets.Load("bars"), 0).Size = new(100, 100);
+
+        Assert.Equal([SKColors.Black, SKColors.White], ColoursAt(new(0.1f, 0), new(-0.1f, 0)));
     }
 
     [Fact]

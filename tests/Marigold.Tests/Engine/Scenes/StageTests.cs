@@ -127,7 +127,7 @@ public sealed class StageTests : IDisposable
 
         protected override void OnEnable() => calls.Add("enable");
 
-        protected override void OnFocusChanged(bool focused) => calls.Add($"focus {focused}");
+        protected internal override void OnFocusChanged(bool focused) => calls.Add($"focus {focused}");
 
         protected override void OnFirstFrame() => calls.Add("first");
 
