@@ -37,9 +37,6 @@ internal static class Launcher
             var shown = DateTimeOffset.Now;
             WriteAt(logging.Result, shown, "The window is open");
             NativeHeap.Tune();
-
-            // Skia keeps the glyphs of every size that a caption passes through as it grows or shrinks; a megabyte holds those of still text.
-            SKGraphics.SetFontCacheLimit(1 << 20);
             Play(options, window, save, desktop, logging.Result);
             return 0;
         }

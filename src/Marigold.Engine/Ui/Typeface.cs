@@ -9,6 +9,9 @@ public static class Typeface
     private static readonly Lazy<SKTypeface> Medium = new(() => Load("Inter-Medium.ttf"));
     private static readonly Lazy<SKTypeface> Bold = new(() => Load("Inter-Bold.ttf"));
 
+    // Skia keeps the glyphs of every size that a caption passes through as it grows or shrinks; a megabyte holds those of still text.
+    static Typeface() => SKGraphics.SetFontCacheLimit(1 << 20);
+
     public static SKTypeface Get(bool bold) => (bold ? Bold : Medium).Value;
 
     /// <summary>The package's one resource is an index of paths, offsets and sizes, followed by the font files.</summary>
