@@ -24,6 +24,9 @@ public sealed record GameSetup
 
     public RecordingHost? Host { get; init; }
 
+    /// <summary>Off in tests, which run many games in one process; a benchmark turns it on to measure the game as it plays.</summary>
+    public bool CollectsOnSceneChange { get; init; }
+
     /// <summary>Runs before the first frame, to write preferences or the blackboard.</summary>
     public Action<Stage>? Arrange { get; init; }
 }

@@ -28,7 +28,7 @@ public sealed partial class TestGame : IDisposable
         (Clock, Host, Saved) = (setup.Clock ?? new(), setup.Host ?? new(), setup.Saved);
         var log = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Host).CreateLogger();
         var prefs = new PreferenceStore(Saved, data => Saved = data);
-        var services = new StageServices(Clock, new RandomSource(setup.Seed), prefs, log, new AssetCatalog(AssetCatalog.DefaultFolder, log), Sounds, new Mixer(), Host);
+        var services = new StageServices(Clock, new RandomSource(setup.Seed), prefs, log, new AssetCatalog(AssetCatalog.DefaultFolder, log), Sounds, new Mixer(), Host, setup.CollectsOnSceneChange);
         Stage = MarigoldGame.Start(services, new GameOptions(Host, setup.Settings, setup.Offline), setup.Scene, new SceneDefinition(EmptyScene, _ => { }));
         PlayFrame = Stage.Step;
 

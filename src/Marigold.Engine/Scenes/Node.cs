@@ -142,7 +142,17 @@ public sealed class Node
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every object below this one, active or not, in tree order.</summary>
-    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<Node> Descendants()
+    {
+        // One stack for the whole walk: an iterator for each level would cost as many objects as the tree is deep, at every node.
+        var pending = new Stack<Node>();
+        PushChildren(pending, this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            PushChildren(pending, node);
+        }
+    }
 
     /// <summary>The first active object below this one with exactly this name, in tree order. It allocates nothing, as game code looks objects up in play.</summary>
     public Node? FindActive(string name)
@@ -251,5 +261,12 @@ public sealed class Node
             components[i].RefreshRunning();
         for (var i = 0; i < children.Count; i++)
             children[i].RefreshInheritedState();
+    }
+
+    /// <summary>Puts the node's children on the stack so that the first is taken first.</summary>
+    private static void PushChildren(Stack<Node> pending, Node node)
+    {
+        for (var i = node.children.Count - 1; i >= 0; i--)
+            pending.Push(node.children[i]);
     }
 }

@@ -245,7 +245,8 @@ public sealed class Stage : IDisposable
         Scene.DestroyNow();
 
         // All of the old scene is garbage now, and collecting it while the new one is built keeps it from piling up in play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (services.CollectsOnSceneChange)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Scene = Node.CreateRoot(this, definition.Name, persistent: false);
         Log.Information("Opening scene {Name}", definition.Name);
         Guard(Scene, definition.Build);

@@ -51,7 +51,7 @@ internal static class Benchmark
     /// <summary>Launches the game and opens every scene in turn, a hundred in all. It goes first, so that it meets the code cold as a player does.</summary>
     private static void ChangeScenes(double yardstick)
     {
-        using var game = new TestGame(new GameSetup());
+        using var game = new TestGame(new GameSetup { CollectsOnSceneChange = true });
         using var recorder = new FrameRecorder(game);
         Task.Run(game.Stage.Assets.ReadAhead);
         game.WaitThroughAds(() => game.SceneName == SceneNames.MainMenu);
