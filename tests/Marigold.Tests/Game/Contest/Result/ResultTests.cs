@@ -58,6 +58,23 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(150, 150, "TieBanner")]
+    [InlineData(214, 163, "WinBanner")]
+    [InlineData(131, 163, "LossBanner")]
+    public void EveryVerdictHasItsOwnHeadingClearOfTheCardsAndButtons(int player, int opponent, string heading)
+    {
+        using var game = ContestSteps.OpenResult(player, opponent);
+        game.WaitUntil(() => game.CanTap("ClaimBtn"));
+
+        Assert.Equal([heading], ((string[])["TieBanner", "WinBanner", "LossBanner"]).Where(game.Shows));
+        var parts = game.Find(heading).Descendants().Prepend(game.Find(heading)).Where(part => part.ActiveInHierarchy).ToList();
+        string[] others = ["Char_Obj/Portrait", "RandomChar_Obj/Portrait", "Nothankx_Btn", "ClaimBtn", "GetObj", "CloseBtn", "RewardPanel"];
+        Assert.Empty(from part in parts from other in others where TestGame.Overlap(part, game.Find(other)) select $"{part} {other}");
+        if (heading == "TieBanner")
+            Assert.True(game.Shows("TieBanner/Line") && game.TextOf("TieBanner/Line") == "The judges could not choose");
+    }
+
+    [Theory]
     [InlineData("HomeBtn", 1)]
     [InlineData("Nothankx_Btn", 1)]
     [InlineData("ClaimBtn", 2)]
