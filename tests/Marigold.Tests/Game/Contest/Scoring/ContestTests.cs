@@ -1,7 +1,10 @@
+using System.Numerics;
+using Marigold.Engine.Drawing;
 using Marigold.Game.Contest.Scoring;
 using Marigold.Game.Core;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
+using SkiaSharp;
 
 namespace Marigold.Tests.Game.Contest.Scoring;
 
@@ -108,6 +111,25 @@ public sealed class ContestTests
         Assert.Equal([look[Category.Hair]!.Index, look[Category.Bracelet]!.Index], Read(game, "RandomHair", "RandomBracelet"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_loser_is_dimmed_as_an_opaque_figure_with_nothing_laid_over_her(bool playerWins)
+    {
+        using var game = Open(WeddingEvent.Party);
+        Submit(game, suitEvent: playerWins);
+        game.WatchScoring();
+        var bride = game.Find(playerWins ? "RandomChar" : "Char").Get<Figure>()!;
+        Vector2[] dress = [.. new Vector2[] { new(0, 3.6f), new(0, 1.6f), new(-0.6f, -2.4f) }.Select(bride.Node.ToWorld)];
+
+        var shown = ColoursAt(game, dress);
+        // The stage's gloom lies behind her: were she see-through or under it, her colours would change without it.
+        game.Find("Gloom").Hide();
+        Assert.Equal(shown, ColoursAt(game, dress));
+        bride.Dim(0);
+        Assert.All(shown.Zip(ColoursAt(game, dress)), pair => Assert.True(Brightness(pair.First) < 0.85f * Brightness(pair.Second), $"{pair.First} is not darker than {pair.Second}"));
+    }
+
     [Fact]
     public void Next_counts_a_finished_contest_once()
     {
@@ -189,6 +211,15 @@ public sealed class ContestTests
         game.DressForPreview(suitEvent, accessories);
         game.SubmitLook();
     }
+
+    private static SKColor[] ColoursAt(TestGame game, Vector2[] points)
+    {
+        using var picture = game.Photograph();
+        var toPixels = Viewport.Within(picture.Width, picture.Height).WorldToPixels;
+        return [.. points.Select(point => Vector2.Transform(point, toPixels)).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
+    }
+
+    private static float Brightness(SKColor colour) => colour.Red + colour.Green + colour.Blue;
 
     private static IEnumerable<int> Read(TestGame game, params string[] keys) => keys.Select(game.Prefs.GetInt);
 }
