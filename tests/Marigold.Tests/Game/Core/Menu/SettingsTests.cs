@@ -31,6 +31,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_row_under_the_pointer_stays_in_line_with_the_others_and_only_its_switch_swells()
+    {
+        using var game = OpenSettings();
+        game.TapAndWait("GB_Vibration");
+
+        var rows = new[] { "GB_Music", "GB_Sound", "GB_Vibration" }.Select(row => TestGame.AreaOf(game.Find(row + "/Text"))).ToList();
+        Assert.All(rows, area => Assert.Equal((rows[0].Left, rows[0].Width), (area.Left, area.Width)));
+        Assert.Equal([1, 1, 1.04f], new[] { "GB_Music", "GB_Sound", "GB_Vibration" }.Select(row => MathF.Round(game.Find(row + "/Switch").Scale.X, 2)));
+    }
+
+    [Fact]
     public void Music_and_effects_obey_their_switches_at_once()
     {
         using var game = OpenSettings();
