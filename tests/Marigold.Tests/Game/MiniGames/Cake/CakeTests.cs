@@ -1,8 +1,10 @@
+using System.Numerics;
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.MiniGames.Cake;
 using Marigold.Testing;
+using SkiaSharp;
 
 namespace Marigold.Tests.Game.MiniGames.Cake;
 
@@ -47,6 +49,21 @@ public sealed class CakeTests
                 game.Tap("NextBtn");
         }
         Assert.True(game.CanTap("DoneBtn"));
+
+        // Done covers none of the cake: where it stands, the picture is the same with the cake taken away.
+        var done = TestGame.AreaOf(game.Find("DoneBtn"));
+        var under = Enumerable.Range(0, 25).Select(i => new Vector2(float.Lerp(done.Left, done.Right, (i % 5 + 0.5f) / 5), float.Lerp(done.Top, done.Bottom, (i / 5 + 0.5f) / 5))).ToArray();
+        game.Find("DoneBtn").Hide();
+        var withCake = ColoursAt(game, under);
+        game.Find("Tray").Hide();
+        Assert.Equal(withCake, ColoursAt(game, under));
+    }
+
+    private static SKColor[] ColoursAt(TestGame game, Vector2[] points)
+    {
+        using var picture = game.Photograph();
+        var toPixels = Viewport.Within(picture.Width, picture.Height).WorldToPixels;
+        return [.. points.Select(point => Vector2.Transform(point, toPixels)).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
     }
 
     [Fact]
