@@ -36,6 +36,11 @@ internal sealed class MakeupTour : Tour
             game.Paint(FirstItem(category));
         }
 
+        game.Choose(FirstItem(Category.Lens, ItemLock.Gems));
+        game.TapWhenReady("MU_BuyGems_Btn");
+        game.Wait(0.3f);
+        look("not-enough");
+        game.Tap("MU_PI_Cross");
         game.Choose(FirstItem(Category.Lens, ItemLock.Coins));
         game.Wait(0.3f);
         look("offer");

@@ -26,6 +26,9 @@ internal sealed class OfferCard
 
     public Node Node { get; }
 
+    /// <summary>The y of its upper edge, in its parent's units.</summary>
+    public float Top => Node.Position.Y + Height / 2;
+
     /// <summary>False from the moment it starts to leave.</summary>
     public bool IsOpen { get; private set; }
 

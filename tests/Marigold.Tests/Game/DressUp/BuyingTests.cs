@@ -24,6 +24,9 @@ public class BuyingTests
         game.Choose(item);
         game.TapWhenReady(buy);
         Assert.Equal(($"Not Enough {currency}", price - 1), (game.TextOf("BuyPanel/Notice"), Wallet.Balance(currency)));
+        var notice = game.Find("BuyPanel/Notice");
+        Assert.False(TestGame.Overlap(notice, game.ButtonOf(item).Node) || TestGame.Overlap(notice, game.Find("Purchase")), "The notice hides the item, its price or the button");
+        Assert.True(TestGame.AreaOf(notice).Left >= TestGame.AreaOf(game.Find("ItemFrame")).Left - 1, "The notice reaches over the bride");
 
         Wallet.Grant(currency, 1);
         game.Tap(buy);

@@ -124,6 +124,10 @@ public class MakeupTests
         game.Choose(FirstItem(Category.Lens, ItemLock.Gems));
         Assert.NotEqual(lens, Shown(Category.Lens));
         game.Tap("MU_BuyGems_Btn");
+        var notice = game.Find("BuyPanel/Notice");
+        var brows = game.Find("CharWindow/Char").ToWorld(new(0, 7.25f)).Y;
+        Assert.True(game.Shows("BuyPanel/Notice") && MathF.Min(TestGame.AreaOf(notice).Top, TestGame.AreaOf(notice).Bottom) > brows, "The notice hides her face");
+        Assert.All(new[] { "Requirement", "Currency", "MU_BuyGems_Btn", "MU_PI_Cross" }, part => Assert.False(TestGame.Overlap(notice, game.Find(part)), $"The notice hides {part}"));
         game.Tap("MU_PI_Cross");
         Assert.Equal(lens, Shown(Category.Lens));
         game.ScrollTo("Lens_Clear");
