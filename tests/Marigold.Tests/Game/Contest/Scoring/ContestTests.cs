@@ -20,6 +20,7 @@ public sealed class ContestTests
         game.WatchScoring();
 
         Assert.True(game.Shows("WinObj") && !game.Shows("WinObj2"));
+        Assert.All(new[] { "WinConfetti", "Contest/Petals" }, shower => Assert.True(LastDrawn(game, shower) < FirstDrawn(game, "WinObj"), $"{shower} is drawn over the verdict"));
         Assert.Equal($"{Board.User_Score}", game.TextOf("UserScore"));
         Assert.Equal($"{Board.RandomUser_Score}", game.TextOf("RandomScore"));
         Assert.Equal([Board.User_Score, 1, 1, 1, 3], Read(game, "CharHighScore", "TotalGame", "NoOfWins", "Win7Game", "Win4GamesR"));
