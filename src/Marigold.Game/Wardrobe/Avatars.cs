@@ -19,8 +19,11 @@ public static class Avatars
         ? new Look(recipe.Items.Select(DecoreConfig.Wearables.Find).OfType<WardrobeItem>()) { Skin = DecoreConfig.Wearables.Skins[recipe.Skin] }
         : new Look();
 
-    /// <summary>Any portrait but the player's own.</summary>
-    public static string DrawOpponent(RandomSource random) => random.Pick(Ids.Where(id => id != Profile.Avatar).ToList());
+    /// <summary>Every portrait but the player's own: the faces she may meet.</summary>
+    public static IEnumerable<string> Rivals => Ids.Where(id => id != Profile.Avatar);
+
+    /// <summary>Any portrait but the player's own, of the first portraits up to the number given.</summary>
+    public static string DrawOpponent(RandomSource random, int among = int.MaxValue) => random.Pick(Ids.Take(among).Intersect(Rivals).ToList());
 
     internal static Sprite? Compose(string id)
     {

@@ -115,7 +115,7 @@ internal sealed class VsSelection : Component
 
     private IEnumerable<Wait> DrawRival()
     {
-        var rivals = Flicker.OfPortraits(RandomUserSide.Contender.Portrait, Avatars.Ids.Where(id => id != Profile.Avatar));
+        var rivals = Flicker.OfRivals(RandomUserSide.Contender.Portrait);
         yield return Wait.Seconds(0.45f);
         RandomName_Fun();
         yield return Wait.Seconds(0.1f);

@@ -48,7 +48,7 @@ internal sealed class VsScript : Component
     }
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
-    public void Open() => Run(Opening(Flicker.OfPortraits(RandomAvatar.Portrait, Avatars.Ids), Flicker.OfEvents(Theme)));
+    public void Open() => Run(Opening(Flicker.OfRivals(RandomAvatar.Portrait), Flicker.OfEvents(Theme)));
 
     private void completed() => this.LeaveFor(SceneNames.RegionSelection);
 
