@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Serilog;
 using SkiaSharp;
 
 namespace Marigold.Game.Wardrobe;
@@ -38,6 +39,16 @@ public sealed record WardrobeItem(
         "Right" => Wardrobe.Hand.Right,
         _ => null,
     };
+
+    /// <summary>Whether it has a place on the figure: a bracelet or bag goes on the hand that its name gives, and one that gives none is not put on.</summary>
+    /// <param name="log">Told which item is left off and why, as a new entry in the wardrobe data may lack its hand.</param>
+    public bool CanBePutOn(ILogger log)
+    {
+        if (Category is not (Category.Bracelet or Category.Bag) || Hand is not null)
+            return true;
+        log.Warning("Not putting on {Item:l}: the third part of a {Category} name must be Left or Right", Name, Category.ToString().ToLowerInvariant());
+        return false;
+    }
 
     /// <summary>All its layers, in its colours, in the figure's space.</summary>
     public Sprite LoadSprite() => Coloured(Drawing);

@@ -1,7 +1,9 @@
+using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.DressUp;
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.DressUp.Wearing;
+using Marigold.Game.Kit;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
 using static Marigold.Testing.DressUpSteps;
@@ -56,6 +58,30 @@ public class WardrobeTests
         DressButtons.AddTo(list, FirstItem(Category.Bag) with { isLocked = true }, 190, 0);
         DressButtons.AddTo(list, SecondFree(Category.Bag), 190, 0);
         Assert.Equal([false, true], list.Children.Select(box => box.Active));
+    }
+
+    [Theory]
+    [InlineData(Category.Bag, "Indian_NewPotli")]
+    [InlineData(Category.Bracelet, "Indian_NewChooda_Both")]
+    public void ABraceletOrBagWhoseNameGivesNoHandIsNotPutOnAndTheLogNamesIt(Category category, string name)
+    {
+        using var game = Enter(day: 1);
+        var worn = FirstItem(category);
+        game.Choose(worn);
+
+        // A new entry in the wardrobe data, listed first.
+        var stray = SecondFree(category) with { Name = name };
+        var list = game.Find(category.ToString()).Get<ScrollView>()!;
+        var cell = list.Content.Children[0].Size;
+        DressButtons.AddTo(list.Content, stray, cell.X, cell.Y - cell.X);
+        list.Content.Children[^1].SetSiblingIndex(0);
+        list.Arrange(cell.X, cell.Y, abreast: 2);
+        game.Choose(stray);
+
+        Assert.Equal(worn, Shown(category));
+        Assert.False(game.ButtonOf(stray).Tick.Active);
+        Assert.Equal(category == Category.Bag ? 1 : 0, game.Prefs.GetInt("Use4Bag"));
+        Assert.Single(game.Host.LogLines, line => line.Contains(name) && line.Contains("Left or Right"));
     }
 
     [Fact]
