@@ -59,6 +59,10 @@ public sealed class VotingScene : Component
         view.VoteButtons.Interactable = false;
         var coins = cycle.Vote(Random);
         view.Top_CoinBar.Pay(coins, VoteToTick);
+
+        // Logged with the vote that settles the gems, so that leaving before the gem panel opens does not lose it.
+        if (cycle.IsFinished)
+            Milestones.Completed(Milestones.Voting);
         Run(LikeAssign_Wait(liked, earnedCoins: coins > 0));
     }
 
@@ -182,15 +186,9 @@ public sealed class VotingScene : Component
         view.CloseLikes(LikesPanelSeconds);
         SoundObj.Play(VotingSound.LikesClose);
         if (cycle.IsFinished)
-            After(LikesPanelSeconds + 0.22f, VotingEnd_Panel);
+            After(LikesPanelSeconds + 0.22f, OpenGemPanel);
         else
             After(earnedCoins ? 0.95f : 0.7f, AgainAssign);
-    }
-
-    private void VotingEnd_Panel()
-    {
-        OpenGemPanel();
-        Milestones.Completed(Milestones.Voting);
     }
 
     private void OpenGemPanel()
