@@ -40,6 +40,12 @@ internal static class MenuLayout
         scene.AddFigure("Bride", 0, -1.25f, 0.82f).Look = Avatars.LookOf(Profile.DefaultAvatar);
     }
 
+    public static void WarmUp(Node hidden)
+    {
+        AddScenery(hidden);
+        hidden.AddImage("Portrait", Avatars.Load(Profile.Avatar), 0, 0, 2, 2);
+    }
+
     /// <summary>Adds the screens that open over the menu, and binds their buttons.</summary>
     private static void AddOtherScreens(Node canvas, MainMenu menu, MenuButtons buttons)
     {
