@@ -44,8 +44,7 @@ public sealed partial class GamePlay_1
         SlideBottomRow(Marks.PB_Out);
         yield return Wait.Seconds(0.1f);
         Pose.Preview.Glide(Char.Node, 0.3f);
-        View.PreviewBackdrop.FadeTo(1, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.PreviewBackdrop.FadeTo(1, 0.3f));
         View.PreviewSparkles.Play();
         View.SubmitBar.SlideY(Marks.Submit_In);
         yield return Wait.Seconds(0.3f);

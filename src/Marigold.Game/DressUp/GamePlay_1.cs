@@ -69,8 +69,7 @@ public sealed partial class GamePlay_1 : Component
         Log.Debug("{Theme}", theme);
         yield return Wait.Seconds(0.3f);
         View.CardShow.Show().FadeTo(1, 0.3f);
-        View.Card.ScaleTo(1, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.Card.ScaleTo(1, 0.3f));
         Stage.Tweens.Play(CardAnimation);
         Milestones.Started(theme);
     }
@@ -80,8 +79,7 @@ public sealed partial class GamePlay_1 : Component
         View.CardShow.Interactable = false;
         yield return Wait.Seconds(0.2f);
         View.Card.ScaleTo(0, 0.5f);
-        View.CardShow.FadeTo(0, 0.5f, Ease.InQuad);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(View.CardShow.FadeTo(0, 0.5f, Ease.InQuad));
         Stage.Tweens.Pause(CardAnimation);
         View.CardShow.Hide();
         yield return Wait.Seconds(0.3f);

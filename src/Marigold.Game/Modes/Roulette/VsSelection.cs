@@ -159,10 +159,8 @@ internal sealed class VsSelection : Component
         chosen.Choose();
         CardSparkles.Node.WorldPosition = chosen.Node.WorldPosition;
         CardSparkles.Play();
-        chosen.Node.ScaleTo(0.783f, 0.3f, Ease.OutBack);
-        yield return Wait.Seconds(0.3f);
-        chosen.Node.ScaleTo(RouletteCard.ChosenScale, 0.15f, Ease.Linear);
-        yield return Wait.Seconds(0.15f);
+        yield return Wait.For(chosen.Node.ScaleTo(0.783f, 0.3f, Ease.OutBack));
+        yield return Wait.For(chosen.Node.ScaleTo(RouletteCard.ChosenScale, 0.15f, Ease.Linear));
         foreach (var card in Cards)
             card.Changeable = card != chosen;
         yield return Wait.Seconds(0.1f);

@@ -149,8 +149,7 @@ public sealed class VotingScene : Component
         AskForVote();
         yield return Wait.Seconds(0.1f);
         SoundObj.Play(VotingSound.FadeOut);
-        view.Fade.FadeTo(0.01f, FadeSeconds, Ease.Linear);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return Wait.For(view.Fade.FadeTo(0.01f, FadeSeconds, Ease.Linear));
         view.Fade.Hide();
         GameManager.Instance.VoteDressup_Check = Dressed;
         cycle.Open();
