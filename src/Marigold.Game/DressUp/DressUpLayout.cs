@@ -13,6 +13,15 @@ internal sealed class DressUpLayout
 {
     public const string DressupBg = "places/dressing-room", MakeupBg = "places/vanity";
 
+    /// <summary>The room, the event's card and every dress's icon.</summary>
+    public static void WarmUp(Node hidden)
+    {
+        GameScene.WarmUpPlace(hidden, DressupBg, new Look());
+        hidden.AddImage("Card", EventCards.Load(WeddingEvent.Current.Name), 0, 0, 1, 1);
+        foreach (var dress in DecoreConfig.Wearables[Category.Dress])
+            hidden.AddImage("Dress", dress.LoadIcon(), 0, 0, 1, 1);
+    }
+
     private DressUpLayout(Node scene, GamePlay_1 game)
     {
         BgObj = scene.AddBackdrop(DressupBg);

@@ -44,6 +44,9 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
     public static string NameOf(WardrobeItem item) =>
         item.Category is Category.Dress or Category.Shoes or Category.Bracelet or Category.Bag ? $"{item.Category}_{item.Name}" : item.Name;
 
+    /// <summary>Marks a coin item that a video freed for a visit. Nothing reads it back.</summary>
+    public static string RewardKey(WardrobeItem item) => NameOf(item) + "Coins1";
+
     /// <summary>Pays for an item that is for sale. False if the wallet is short.</summary>
     public bool TryBuy()
     {
