@@ -25,7 +25,7 @@ internal static class MenuLayout
     public static void Build(Node scene)
     {
         var menu = scene.AddChild("MainMenu").Add(new MainMenu { SoundObj = new(scene, EffectOf) });
-        AddScenery(scene);
+        menu.Bride = AddScenery(scene);
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         canvas.AddPetals("Petals", ambient: true);
         canvas.AddImage("Title", "brand/title", 0, 580, 480, 250);
@@ -38,10 +38,12 @@ internal static class MenuLayout
     }
 
     /// <summary>The menu's slowest drawings, which the screens before it have made ready.</summary>
-    public static void AddScenery(Node scene)
+    public static Figure AddScenery(Node scene)
     {
         scene.AddBackdrop("places/courtyard");
-        scene.AddFigure("Bride", 0, -1.25f, 0.82f).Look = Avatars.LookOf(Profile.DefaultAvatar);
+        var bride = scene.AddFigure("Bride", 0, -1.25f, 0.82f);
+        bride.Look = Avatars.LookOf(Profile.Avatar);
+        return bride;
     }
 
     public static void WarmUp(Node hidden)
