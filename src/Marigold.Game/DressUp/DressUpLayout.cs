@@ -13,6 +13,10 @@ internal sealed class DressUpLayout
 {
     public const string DressupBg = "places/dressing-room", MakeupBg = "places/vanity";
 
+    /// <summary>The ad-break countdown's place in each half of the room, and on the judges' stage, where the middle of the top row is taken.</summary>
+    /// <remarks>By the wardrobe it fits between the event's tag and the item lists; by the mirror it moves off the Dress button and lines up with it.</remarks>
+    public static readonly Vector2 CountdownByWardrobe = new(-76, 636), CountdownByMirror = new(-30, 610), CountdownOnStage = new(-338, Widgets.TopRow);
+
     /// <summary>The room, the event's card and every dress's icon.</summary>
     public static void WarmUp(Node hidden)
     {
@@ -57,7 +61,7 @@ internal sealed class DressUpLayout
         BackBtn = Ui.AddMedallion("Back_Btn", "dress", "Change", 440, 560, 150, game.ConfirmBtn_Fun).Node.Hide();
         PreviewSparkles = Ui.AddSparkles("PreviewSparkles", 0, -40, 640, 1400);
 
-        Loadingad = Ui.AddImage("Loadingad", "kit/pill", -76, 636, 400, 92).Node.SetOrder(Orders.Overlay - 1).Hide();
+        Loadingad = Ui.AddImage("Loadingad", "kit/pill", CountdownByWardrobe.X, CountdownByWardrobe.Y, 400, 92).Node.SetOrder(Orders.Overlay - 1).Hide();
         Loadingad.AddLabel("Text", "Ad break in", Lettering.Light(40), -36, 2, 260, 56);
         LoadingadCounter = Loadingad.AddLabel("LoadingadCounter", "", Lettering.Prize(60), 132, 2, 70, 70);
         LoadingObj = AdBreak.AddTo(Ui);

@@ -29,7 +29,7 @@ public sealed partial class GamePlay_1
         View.BgObj.Node.Hide();
 
         // The middle is needed for the stage's ribbons.
-        View.Loadingad.Position = new(-338, Widgets.TopRow);
+        View.Loadingad.Position = DressUpLayout.CountdownOnStage;
         View.ScoringBackdrop.Show().FadeTo(1, 0.3f).Then(() => View.PreviewBackdrop.Hide());
         if (PlaySound.Instance.Selector == MusicTrack.Gameplay)
             PlaySound.Instance.Select(MusicTrack.Selection);

@@ -1,3 +1,5 @@
+using Marigold.Engine.Drawing;
+using Marigold.Engine.Scenes;
 using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.DressUp;
@@ -6,6 +8,7 @@ using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Kit;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
+using SkiaSharp;
 using static Marigold.Testing.DressUpSteps;
 using static Marigold.Tests.Game.DressUp.DressingRoom;
 
@@ -178,6 +181,27 @@ public class WardrobeTests
         Assert.False(game.Shows("Loadingad") || game.ShowsAd());
     }
 
+    [Theory]
+    [InlineData("categories")]
+    [InlineData("list")]
+    [InlineData("vanity")]
+    [InlineData("back from the vanity")]
+    public void The_ad_break_countdown_sits_clear_of_every_control(string half)
+    {
+        using var game = Enter();
+        if (half == "list")
+            game.OpenCategory(Category.Bag);
+        var switches = half switch { "vanity" => 1, "back from the vanity" => 2, _ => 0 };
+        for (var done = 0; done < switches; done++)
+            game.SwitchMode();
+        game.WaitUntil(() => game.Shows("Loadingad"), 40);
+
+        var pill = BoxOf(game.Find("Loadingad"));
+        var controls = game.Stage.AllNodes().Where(node => node.Get<Button>() is not null && game.CanTap(node)).ToList();
+        Assert.Contains(controls, control => control.Name == (half == "vanity" ? "Dressup_Btn" : "Makeup_Btn"));
+        Assert.Empty(controls.Where(control => BoxOf(control).IntersectsWith(pill)).Select(control => control.Name));
+    }
+
     [Fact]
     public void With_ads_removed_no_ad_is_announced()
     {
@@ -216,4 +240,6 @@ public class WardrobeTests
         game.Wait(0.2f);
         Assert.True(game.ShowsAd());
     }
+
+    private static SKRect BoxOf(Node node) => Geometry.Bounds(node, node.WorldMatrix);
 }
