@@ -96,12 +96,11 @@ public sealed partial class GamePlay_1 : Component
 
     private IEnumerable<Wait> GameStart()
     {
-        Pose.Dressing.Glide(Char.Node, 0.3f);
+        Pose.Dressing.Glide(Char.Node, Marks.SlideSeconds);
         Run(OpponentTimer());
         yield return Wait.Seconds(0.1f);
         SoundObj.Play(DressUpSound.CategoriesIn);
-        View.Wardrobe.CategoryBar.SlideX(Marks.MP_In);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.Wardrobe.CategoryBar.SlideX(Marks.MP_In));
         SlideBottomRow(Marks.PB_In);
         View.Wardrobe.Inf_Tag.InfoFun(null);
         View.TopBar.Interactable = View.Wardrobe.MP_DU.Interactable = true;

@@ -100,7 +100,7 @@ public sealed class GameController : Component
     public void Leave()
     {
         Play(Sfx.Click);
-        this.LeaveByRoute(Routes.MainMenu, afterSeconds: 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()

@@ -88,14 +88,14 @@ internal sealed class VsSelection : Component
     {
         SoundVs.Play(RouletteSound.Start);
         Stage.Tweens.Pause(StartPulse);
-        this.LeaveByRoute(Routes.Gameplay, 0.2f);
+        this.LeaveByRoute(Routes.Gameplay, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Gives up the match for a fresh menu.</summary>
     public void Back_fun()
     {
         MainMenu.instance.SoundObj.Play(MenuSound.ClosePanel);
-        this.LeaveFor(SceneNames.MainMenu, 0.2f);
+        this.LeaveFor(SceneNames.MainMenu, Navigation.AfterPressSeconds);
     }
 
     public void CrossBtn()

@@ -44,7 +44,7 @@ internal sealed class VsScript : Component
     public void Back_fun()
     {
         SoundObj.Play(VersusSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>

@@ -95,7 +95,7 @@ public sealed class VotingScene : Component
     public void Back_fun()
     {
         SoundObj.Play(VotingSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()
@@ -219,6 +219,6 @@ public sealed class VotingScene : Component
         SoundObj.Stop(VotingSound.Payment);
         view.ShowStage(false);
         GameManager.Instance.ThemeName = WeddingEvent.Dinner;
-        this.LeaveByRoute(Routes.Gameplay, 0.2f);
+        this.LeaveByRoute(Routes.Gameplay, Navigation.AfterPressSeconds);
     }
 }
