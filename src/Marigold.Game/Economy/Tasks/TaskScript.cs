@@ -99,7 +99,7 @@ public sealed class TaskScript(MainMenu menu) : Component
     /// <summary>Pays in the frame of the press, and shows the payment when the coins or gems have reached their bar.</summary>
     private IEnumerable<Wait> AddGem_fun(TaskRow row)
     {
-        var (currency, amount) = row.Task.Reward();
+        var (currency, amount) = row.Task.Reward;
         menu.BarOf(currency).Pay(amount, shownAfter: PayoutSeconds);
         menu.BarOf(currency).FlyFrom(row.RewardIcon.Node, PayoutSeconds);
         menu.SoundObj.Play(MenuSound.BoardClaim);

@@ -48,7 +48,7 @@ public sealed class PlayingForTasksTests
         menu.Tap("Tasks_Btn");
         foreach (var task in tasks)
         {
-            var (currency, amount) = task.Reward();
+            var (currency, amount) = task.Reward;
             var before = Wallet.Balance(currency);
             menu.TapWhenReady($"Panel{task.Number}/Claim_Btn");
             Assert.Equal(before + amount, Wallet.Balance(currency));

@@ -32,7 +32,8 @@ public class TaskBoardTests
                 Assert.Equal($"{task.Target} / {task.Target}", game.TextOf($"{row}/Progress"));
                 game.TapWhenReady($"{row}/Claim_Btn");
                 Assert.False(game.CanTap($"{row}/Claim_Btn"));
-                (task.Reward().Currency == Currency.Coins ? ref coins : ref gems) += int.Parse(game.TextOf($"{row}/Amount"));
+                Assert.Equal($"{task.Reward.Amount}", game.TextOf($"{row}/Amount"));
+                (task.Reward.Currency == Currency.Coins ? ref coins : ref gems) += task.Reward.Amount;
             }
             Assert.Equal((coins, gems), (game.Coins, game.Gems));
             Assert.False(game.Shows("Tasks_Btn/Badge"));
