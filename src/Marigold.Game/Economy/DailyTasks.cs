@@ -1,3 +1,6 @@
+using Marigold.Game.DressUp.Buying;
+using Marigold.Game.Wardrobe;
+
 namespace Marigold.Game.Economy;
 
 /// <summary>The week's twenty-one tasks, and the rule by which their counters move: only on their own day, never past the target.</summary>
@@ -31,6 +34,13 @@ public static class DailyTasks
         new(7, 3, "Win4GamesR", TaskGoal.WinInARow, 4, Prize.Gems(80), "Win4Games=> Win=", "Win4Games=> Lose="),
     ];
 
+    /// <summary>What the buying tasks ask to buy. The wardrobe's stock of each is small, and a bought item stays bought.</summary>
+    private static readonly (TaskGoal Goal, Category Category, ItemLock Price)[] Purchases =
+    [
+        (TaskGoal.BuyShoesWithCoins, Category.Shoes, ItemLock.Coins),
+        (TaskGoal.BuyBagWithGems, Category.Bag, ItemLock.Gems),
+    ];
+
     /// <summary>The day of the cycle, 1 to 7; 0 until the task board has first started.</summary>
     public static int Day
     {
@@ -45,6 +55,17 @@ public static class DailyTasks
             return false;
         Store(task, (int)Math.Min(task.Target, (long)task.Progress + amount));
         return true;
+    }
+
+    /// <summary>Counts as made the purchases that today's buying task still asks for but that the stock left for sale cannot meet.</summary>
+    public static void CountSoldOut()
+    {
+        foreach (var (goal, category, price) in Purchases)
+        {
+            var left = DecoreConfig.Wearables[category].Count(item => item.Lock == price && ItemButton.IsForSale(item));
+            if (Unfinished(goal) is { } task && task.Target - task.Progress - left is > 0 and var missing)
+                Count(goal, missing);
+        }
     }
 
     /// <summary>Starts today's run of wins again, unless it is complete.</summary>

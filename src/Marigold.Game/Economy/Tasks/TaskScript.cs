@@ -77,6 +77,7 @@ public sealed class TaskScript(MainMenu menu) : Component
     private void SavingFun()
     {
         Log.Debug("Day {Day}", DailyTasks.Day);
+        DailyTasks.CountSoldOut();
         View.ShowDay(DailyTasks.Day);
         foreach (var task in DailyTasks.All.Where(task => task.Day == DailyTasks.Day))
             View.Rows[task.Number - 1].Show(task);
