@@ -49,6 +49,9 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
     public static bool IsForSale(WardrobeItem item) =>
         item is { Lock: ItemLock.Coins or ItemLock.Gems, isLocked: false } && !Stage.Current.Prefs.Has(OwnershipKey(item));
 
+    /// <summary>Marks a coin item that a video freed for a visit. Nothing reads it back.</summary>
+    public static string RewardKey(WardrobeItem item) => NameOf(item) + "Coins1";
+
     /// <summary>Pays for an item that is for sale. False if the wallet is short.</summary>
     public bool TryBuy()
     {

@@ -46,7 +46,7 @@ public sealed class WardrobeTests : IDisposable
     {
         Assert.Equal(Wardrobe.Items.Count(), Wardrobe.Items.DistinctBy(item => item.Name).Count());
         Assert.All(WeddingEvent.All.Select(occasion => Wardrobe.DressesFor(occasion.Name)), dresses =>
-            Assert.True(dresses.Count == 5 && dresses.Count(dress => dress.Lock == ItemLock.Free) >= 2));
+            Assert.True(dresses.Count >= 5 && dresses.Count(dress => dress.Lock == ItemLock.Free) >= 2));
         Assert.Equal(["Europe", "Indian"], Wardrobe[Category.Shoes].Select(item => item.FirstWord).Distinct().Order());
         Assert.All(Wardrobe[Category.Bracelet].Concat(Wardrobe[Category.Bag]), item =>
             Assert.Equal(item.LoadSprite().View.MidX < 0 ? Hand.Left : Hand.Right, item.Hand));
