@@ -97,7 +97,7 @@ public class LuckyWheelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFreeSpinThatFallsDueWhileTheMenuIsOpenIsOfferedAtOnceAndOnlyOnce(bool panelOpen)
+    public void A_free_spin_that_falls_due_while_the_menu_is_open_is_offered_at_once_and_only_once(bool panelOpen)
     {
         using var game = OpenWithFreeSpinTaken();
         game.FailAds();
