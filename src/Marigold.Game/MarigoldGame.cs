@@ -5,6 +5,7 @@ using Marigold.Game.Core.LoadingScreen;
 using Marigold.Game.Core.Menu;
 using Marigold.Game.Core.Splash;
 using Marigold.Game.DressUp;
+using Marigold.Game.Economy.Keepsakes;
 using Marigold.Game.MiniGames.Cake;
 using Marigold.Game.MiniGames.Makeover;
 using Marigold.Game.MiniGames.Spa;
@@ -53,8 +54,9 @@ public static class MarigoldGame
         stage.Assets.Mount(EventCards.Folder, EventCards.Compose);
         AdSetup.RegisterServices(stage, options);
 
-        // The last run may have been closed on the result screen.
+        // The last run may have been closed on the result screen, with its reward and keepsake still to collect.
         Winnings.Collect();
+        KeepsakeLadder.ClaimWon();
         if (scene is not (null or SceneNames.Splash))
         {
             StartServices(stage.Scene);

@@ -43,7 +43,7 @@ internal sealed class DressUpLayout
 
         TopBar = Ui.AddChild("TopBar");
         TopBar.Interactable = false;
-        ExitBtn = TopBar.AddRoundButton("Exit_Btn", "home", Tone.Plum, -462, Widgets.TopRow, PopUp.Exit_Btn).Node;
+        ExitBtn = TopBar.AddRoundButton("Exit_Btn", "home", Tone.Plum, Widgets.CornerX, Widgets.TopRow, PopUp.Exit_Btn).Node;
         Opponent = TopBar.AddPortrait("Opponent", Avatars.Load(Profile.OpponentAvatar), -318, Widgets.TopRow, 124).Node.Parent!;
         OpponentProgress = Opponent.AddImage("Progress", "dress-up/progress-ring", 0, 0, 124, 124);
         (OpponentProgress.FillMethod, OpponentProgress.FillAmount) = (FillMethod.Clockwise, 0);

@@ -49,10 +49,14 @@ public sealed class Reward_Script(MainMenu menu) : Component
         ShowFreeSpin();
     }
 
+    /// <summary>Takes up the stored cycle. One that starts brings its free spin, which the button and the panel offer at once.</summary>
     private void GetReward()
     {
         if (cycle.Arm())
+        {
             FreeSpinWaits = true;
+            ShowFreeSpin();
+        }
         Run(CheckTimer());
     }
 
