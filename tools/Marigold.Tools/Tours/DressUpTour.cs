@@ -46,6 +46,10 @@ internal sealed class DressUpTour : Tour
         game.SkipVideo();
         game.WaitUntil(() => game.Shows("Loadingad"));
         look("video-missed");
+        game.FailAds();
+        game.Tap("Video_Btn");
+        game.Wait(0.5f);
+        look("no-video");
         game.Tap("Video_Cross");
 
         game.Preview();
