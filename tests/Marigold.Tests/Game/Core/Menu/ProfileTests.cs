@@ -32,10 +32,14 @@ public sealed class ProfileTests : IDisposable
         Assert.True(game.CanTap("Play_Btn"));
     }
 
-    [Fact]
-    public void An_empty_name_is_refused_with_a_notice()
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\u00A0\u200D\u3000")]
+    public void A_name_with_no_letter_to_see_is_refused_with_a_notice(string typed)
     {
         ClearName();
+        game.Type(typed);
         game.PressKey(EditKey.Enter);
         game.Wait(1);
 
