@@ -13,6 +13,15 @@ internal sealed class DressUpLayout
 {
     public const string DressupBg = "places/dressing-room", MakeupBg = "places/vanity";
 
+    /// <summary>The room, the event's card and every dress's icon.</summary>
+    public static void WarmUp(Node hidden)
+    {
+        GameScene.WarmUpPlace(hidden, DressupBg, new Look());
+        hidden.AddImage("Card", EventCards.Load(WeddingEvent.Current.Name), 0, 0, 1, 1);
+        foreach (var dress in DecoreConfig.Wearables[Category.Dress])
+            hidden.AddImage("Dress", dress.LoadIcon(), 0, 0, 1, 1);
+    }
+
     private DressUpLayout(Node scene, GamePlay_1 game)
     {
         BgObj = scene.AddBackdrop(DressupBg);
@@ -30,7 +39,7 @@ internal sealed class DressUpLayout
 
         TopBar = Ui.AddChild("TopBar");
         TopBar.Interactable = false;
-        ExitBtn = TopBar.AddRoundButton("Exit_Btn", "home", Tone.Plum, -462, Widgets.TopRow, PopUp.Exit_Btn).Node;
+        ExitBtn = TopBar.AddRoundButton("Exit_Btn", "home", Tone.Plum, Widgets.CornerX, Widgets.TopRow, PopUp.Exit_Btn).Node;
         Opponent = TopBar.AddPortrait("Opponent", Avatars.Load(Profile.OpponentAvatar), -318, Widgets.TopRow, 124).Node.Parent!;
         OpponentProgress = Opponent.AddImage("Progress", "dress-up/progress-ring", 0, 0, 124, 124);
         (OpponentProgress.FillMethod, OpponentProgress.FillAmount) = (FillMethod.Clockwise, 0);

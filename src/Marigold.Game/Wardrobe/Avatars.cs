@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marigold.Game.Wardrobe;
 
 /// <summary>The square portraits of players and opponents, with the ids "1" to "24".</summary>
@@ -8,8 +6,7 @@ public static class Avatars
     /// <summary>The resource path that an id is appended to.</summary>
     public const string Folder = "DefaultObj/Avatar/";
 
-    public static IReadOnlyList<string> Ids { get; } =
-        [.. Enumerable.Range(1, DecoreConfig.Wearables.Avatars.Count).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+    public static IReadOnlyList<string> Ids { get; } = [.. DecoreConfig.Wearables.Avatars.Select(recipe => recipe.Id)];
 
     /// <summary>The portrait, named by its id.</summary>
     public static Sprite Load(string id) => Sprite.Load(Folder + id);
@@ -30,5 +27,5 @@ public static class Avatars
         return Sprite.Stack(id, view, backdrop.Placed(view.Left, view.Top, view.Width / backdrop.View.Width), LookOf(id).Picture(id, view));
     }
 
-    private static AvatarRecipe? RecipeOf(string id) => DecoreConfig.Wearables.Avatars.Zip(Ids).FirstOrDefault(pair => pair.Second == id).First;
+    private static AvatarRecipe? RecipeOf(string id) => DecoreConfig.Wearables.Avatars.FirstOrDefault(recipe => recipe.Id == id);
 }

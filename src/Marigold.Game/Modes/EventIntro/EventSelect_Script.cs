@@ -44,7 +44,7 @@ internal sealed class EventSelect_Script : Component
     public void Back_fun()
     {
         SoundObj.Play(EventIntroSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
@@ -69,8 +69,7 @@ internal sealed class EventSelect_Script : Component
         yield return Wait.Seconds(1);
         rivals.Start();
         UserFillBar.FillTo(1, 1.5f);
-        RandomFillBar.FillTo(1, 1.5f);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(RandomFillBar.FillTo(1, 1.5f));
         rivals.Stop();
         rivals.Reveal(rival);
         RandomAvatar.Sparkle();

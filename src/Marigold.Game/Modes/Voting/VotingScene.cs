@@ -95,7 +95,7 @@ public sealed class VotingScene : Component
     public void Back_fun()
     {
         SoundObj.Play(VotingSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()
@@ -149,8 +149,7 @@ public sealed class VotingScene : Component
         AskForVote();
         yield return Wait.Seconds(0.1f);
         SoundObj.Play(VotingSound.FadeOut);
-        view.Fade.FadeTo(0.01f, FadeSeconds, Ease.Linear);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return Wait.For(view.Fade.FadeTo(0.01f, FadeSeconds, Ease.Linear));
         view.Fade.Hide();
         GameManager.Instance.VoteDressup_Check = Dressed;
         cycle.Open();
@@ -220,6 +219,6 @@ public sealed class VotingScene : Component
         SoundObj.Stop(VotingSound.Payment);
         view.ShowStage(false);
         GameManager.Instance.ThemeName = WeddingEvent.Dinner;
-        this.LeaveByRoute(Routes.Gameplay, 0.2f);
+        this.LeaveByRoute(Routes.Gameplay, Navigation.AfterPressSeconds);
     }
 }
