@@ -26,7 +26,7 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Category.Lens, 24, 3)]
     [InlineData(Category.Eyelash, 29, 8)]
     [InlineData(Category.Eyebrow, 15, 5)]
-    [InlineData(Category.Blush, 24, 3)]
+    [InlineData(Category.Blush, 24, 24)]
     [InlineData(Category.EyeShade, 24, 3)]
     [InlineData(Category.Liner, 14, 7)]
     public void EveryItemShowsOnTheFigureAndHasAnIconOfItsOwn(Category category, int count, int drawings)
