@@ -24,7 +24,7 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Category.Bag, 39, 20)]
     [InlineData(Category.Lipstick, 24, 3)]
     [InlineData(Category.Lens, 24, 3)]
-    [InlineData(Category.Eyelash, 29, 8)]
+    [InlineData(Category.Eyelash, 29, 29)]
     [InlineData(Category.Eyebrow, 15, 5)]
     [InlineData(Category.Blush, 24, 24)]
     [InlineData(Category.EyeShade, 24, 3)]
