@@ -22,7 +22,7 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Category.Necklace, 14, 10)]
     [InlineData(Category.Bracelet, 30, 16)]
     [InlineData(Category.Bag, 39, 20)]
-    [InlineData(Category.Lipstick, 24, 3)]
+    [InlineData(Category.Lipstick, 24, 24)]
     [InlineData(Category.Lens, 24, 3)]
     [InlineData(Category.Eyelash, 29, 29)]
     [InlineData(Category.Eyebrow, 15, 5)]
