@@ -25,7 +25,7 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Category.Lipstick, 24, 24)]
     [InlineData(Category.Lens, 24, 3)]
     [InlineData(Category.Eyelash, 29, 29)]
-    [InlineData(Category.Eyebrow, 15, 5)]
+    [InlineData(Category.Eyebrow, 15, 15)]
     [InlineData(Category.Blush, 24, 24)]
     [InlineData(Category.EyeShade, 24, 3)]
     [InlineData(Category.Liner, 14, 7)]
