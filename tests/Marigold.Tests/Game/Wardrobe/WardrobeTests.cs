@@ -23,7 +23,7 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Category.Bracelet, 30, 16)]
     [InlineData(Category.Bag, 39, 20)]
     [InlineData(Category.Lipstick, 24, 24)]
-    [InlineData(Category.Lens, 24, 3)]
+    [InlineData(Category.Lens, 24, 24)]
     [InlineData(Category.Eyelash, 29, 29)]
     [InlineData(Category.Eyebrow, 15, 15)]
     [InlineData(Category.Blush, 24, 24)]
