@@ -13,7 +13,7 @@ public sealed class ContestTests
     private static GameManager Board => GameManager.Instance;
 
     [Fact]
-    public void A_win_is_recorded_paid_and_leads_to_the_next_event()
+    public void AWinIsRecordedPaidAndLeadsToTheNextEvent()
     {
         using var game = Open(WeddingEvent.Dinner, saved: [("Day", 7), ("Win4GamesR", 2)]);
         Submit(game, suitEvent: true, ContestSteps.Jewellery);
@@ -38,7 +38,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
-    public void A_loss_breaks_the_winning_run_and_a_tie_does_not(bool tie, int run)
+    public void ALossBreaksTheWinningRunAndATieDoesNot(bool tie, int run)
     {
         using var game = Open(WeddingEvent.Haldi, saved: [("Day", 7), ("Win4GamesR", 3), ("No", 1), ("CharHighScore", 200)]);
         Submit(game, suitEvent: false);
@@ -62,7 +62,7 @@ public sealed class ContestTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Totals_and_payments_are_the_same_at_any_frame_rate(int seed)
+    public void TotalsAndPaymentsAreTheSameAtAnyFrameRate(int seed)
     {
         var outcomes = new[] { 15, 60, 240 }.Select(framesPerSecond =>
         {
@@ -78,7 +78,7 @@ public sealed class ContestTests
     [InlineData(0, false, 2)]
     [InlineData(0, true, 4)]
     [InlineData(150, true, 0)]
-    public void Equal_totals_of_the_last_contest_earn_a_bonus_after_makeup_and_after_jewellery(int lastTotal, bool earrings, int bonus)
+    public void EqualTotalsOfTheLastContestEarnABonusAfterMakeupAndAfterJewellery(int lastTotal, bool earrings, int bonus)
     {
         using var game = Open(WeddingEvent.Dinner);
         Board.User_Score = lastTotal;
@@ -93,7 +93,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(WeddingEvent.Party, true)]
     [InlineData(WeddingEvent.Sangeet, false)]
-    public void The_opponent_appears_after_the_countdown_dressed_for_the_event(string theme, bool dressIsStored)
+    public void TheOpponentAppearsAfterTheCountdownDressedForTheEvent(string theme, bool dressIsStored)
     {
         using var game = Open(theme);
         Profile.OpponentAvatar = Avatars.Ids.First(id => Avatars.LookOf(id).Skin != new Look().Skin);
@@ -115,7 +115,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_loser_is_dimmed_as_an_opaque_figure_with_nothing_laid_over_her(bool playerWins)
+    public void TheLoserIsDimmedAsAnOpaqueFigureWithNothingLaidOverHer(bool playerWins)
     {
         using var game = Open(WeddingEvent.Party);
         Submit(game, suitEvent: playerWins);
@@ -132,7 +132,7 @@ public sealed class ContestTests
     }
 
     [Fact]
-    public void Next_counts_a_finished_contest_once()
+    public void NextCountsAFinishedContestOnce()
     {
         using var game = Open(WeddingEvent.Dinner, saved: [("Day", 3)]);
         Submit(game, suitEvent: true);
@@ -150,7 +150,7 @@ public sealed class ContestTests
     [InlineData(60, 59, false)]
     [InlineData(50, 49, true)]
     [InlineData(0, 0, true)]
-    public void Levels_are_marked_within_the_first_fifty_ranks(int rank, int rankAfter, bool marked)
+    public void LevelsAreMarkedWithinTheFirstFiftyRanks(int rank, int rankAfter, bool marked)
     {
         using var game = Open(WeddingEvent.Dinner, saved: [("RankCount", rank)]);
 
@@ -162,7 +162,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(true, 3, "ScoreAbove160")]
     [InlineData(false, 5, "4GameTraining")]
-    public void A_practice_unlocks_the_next_event_and_is_paid_in_place_of_the_last_contest(bool accessories, int day, string task)
+    public void APracticeUnlocksTheNextEventAndIsPaidInPlaceOfTheLastContest(bool accessories, int day, string task)
     {
         using var game = Open(WeddingEvent.Roka, saved: [("Day", day)]);
         (Board.ModeName, Board.User_Score, Board.RandomUser_Score) = ("VsMode", 200, 100);
@@ -189,7 +189,7 @@ public sealed class ContestTests
     }
 
     [Fact]
-    public void A_practice_needs_a_dress_and_shoes()
+    public void APracticeNeedsADressAndShoes()
     {
         using var game = Open(WeddingEvent.Roka);
         game.StartDressing();

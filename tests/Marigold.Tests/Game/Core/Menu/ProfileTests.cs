@@ -22,7 +22,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("Anaya 👩🏽‍🌾 Rao", "Anaya 👩🏽‍🌾 Rao")]
     [InlineData("Meera Raoo प्रिया", "Meera Raoo प्रि")]
     [InlineData("Meera Rao प्रिया शर्मा", "Meera Rao प्रिया")]
-    public void A_name_is_stored_as_typed_even_when_the_card_is_closed_over_it(string typed, string stored)
+    public void ANameIsStoredAsTypedEvenWhenTheCardIsClosedOverIt(string typed, string stored)
     {
         ClearName();
         game.Type(typed);
@@ -36,7 +36,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("")]
     [InlineData("   ")]
     [InlineData("\u00A0\u200D\u3000")]
-    public void A_name_with_no_letter_to_see_is_refused_with_a_notice(string typed)
+    public void ANameWithNoLetterToSeeIsRefusedWithANotice(string typed)
     {
         ClearName();
         game.Type(typed);
@@ -50,7 +50,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Confirming_stores_and_shows_the_last_avatar_tapped()
+    public void ConfirmingStoresAndShowsTheLastAvatarTapped()
     {
         game.TapAndWait("ChangeAvatar_Btn");
         game.Tap("AvatarScroll/2");
@@ -64,7 +64,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void The_cross_drops_the_pending_pick()
+    public void TheCrossDropsThePendingPick()
     {
         game.TapAndWait("ChangeAvatar_Btn");
         game.Tap("AvatarScroll/5");

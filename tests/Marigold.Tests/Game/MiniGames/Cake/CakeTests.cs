@@ -11,7 +11,7 @@ namespace Marigold.Tests.Game.MiniGames.Cake;
 public sealed class CakeTests
 {
     [Fact]
-    public void Two_cakes_in_one_run_each_pay_once_and_lead_back_to_the_menu()
+    public void TwoCakesInOneRunEachPayOnceAndLeadBackToTheMenu()
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         foreach (var times in (int[])[1, 2])
@@ -31,7 +31,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void Every_tile_replaces_the_layer_of_its_kind_and_is_the_only_one_ticked()
+    public void EveryTileReplacesTheLayerOfItsKindAndIsTheOnlyOneTicked()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.StartCake();
@@ -67,7 +67,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void Steps_already_chosen_can_be_walked_back_and_forth()
+    public void StepsAlreadyChosenCanBeWalkedBackAndForth()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.BuildCake();
@@ -86,7 +86,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void A_topper_tapped_after_Done_does_not_bring_Done_back()
+    public void ATopperTappedAfterDoneDoesNotBringDoneBack()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.BuildCake();
@@ -100,7 +100,7 @@ public sealed class CakeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Back_leaves_for_the_menu_without_pay(bool started)
+    public void BackLeavesForTheMenuWithoutPay(bool started)
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.Wait(1);
@@ -112,7 +112,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void The_batter_is_baked_only_once_it_has_been_whisked_enough()
+    public void TheBatterIsBakedOnlyOnceItHasBeenWhiskedEnough()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.Whisk(turns: 2);

@@ -14,13 +14,13 @@ using static Marigold.Tests.Game.DressUp.DressingRoom;
 
 namespace Marigold.Tests.Game.DressUp;
 
-public class WardrobeTests
+public class DressingRoomTests
 {
     [Theory]
     [InlineData(null, "Dinner", "dinner_start")]
     [InlineData("Reception", "Reception", "reception_start")]
     [InlineData("Haldi", "Haldi", null)]
-    public void The_scene_opens_on_its_event_with_that_events_dresses_first_and_a_fresh_look(string? chosen, string theme, string? milestone)
+    public void TheSceneOpensOnItsEventWithThatEventsDressesFirstAndAFreshLook(string? chosen, string theme, string? milestone)
     {
         using var game = TestGame.Open(SceneNames.DressUp, arrange: _ => (GameManager.Instance.ThemeName, GameManager.Instance.Dress) = (chosen, "stale"));
         game.Wait(1);
@@ -39,7 +39,7 @@ public class WardrobeTests
     [InlineData(Category.Dress, false, 1.1f)]
     [InlineData(Category.Hair, true, 2.2f)]
     [InlineData(Category.Bracelet, false, 1.5f)]
-    public void An_item_replaces_the_last_and_a_second_press_takes_off_all_but_hair(Category category, bool stays, float zoom)
+    public void AnItemReplacesTheLastAndASecondPressTakesOffAllButHair(Category category, bool stays, float zoom)
     {
         using var game = Enter();
         var (first, second) = (FirstItem(category), SecondFree(category));
@@ -54,7 +54,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void A_locked_item_is_left_out_of_its_list()
+    public void ALockedItemIsLeftOutOfItsList()
     {
         using var game = Enter();
         var list = game.Stage.Scene.AddChild("List");
@@ -88,7 +88,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void The_tag_names_the_event_and_then_says_whether_the_dress_suits_it()
+    public void TheTagNamesTheEventAndThenSaysWhetherTheDressSuitsIt()
     {
         using var game = Enter();
         Assert.Equal(("Dinner", "Today"), Tag());
@@ -105,7 +105,7 @@ public class WardrobeTests
     [InlineData(1, Category.Bag, "Use4Bag")]
     [InlineData(2, Category.Earring, "UseEarrings")]
     [InlineData(3, Category.Necklace, "UseNecklace")]
-    public void Only_the_item_a_task_names_counts_once_and_gives_its_step_back(int day, Category category, string key)
+    public void OnlyTheItemATaskNamesCountsOnceAndGivesItsStepBack(int day, Category category, string key)
     {
         using var game = Enter(day: day);
         foreach (var other in ((Category[])[Category.Earring, Category.Necklace, Category.Bracelet, Category.Bag]).Except([category]))
@@ -124,7 +124,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void The_gate_asks_for_shoes_then_for_makeup_and_each_notice_leads_back_to_editing()
+    public void TheGateAsksForShoesThenForMakeupAndEachNoticeLeadsBackToEditing()
     {
         using var game = Enter();
         game.Choose(FirstItem(Category.Dress));
@@ -147,7 +147,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void Leaving_asks_first_and_goes_to_the_menu_by_the_loading_screen()
+    public void LeavingAsksFirstAndGoesToTheMenuByTheLoadingScreen()
     {
         using var game = Enter();
         game.Tap("Exit_Btn");
@@ -159,7 +159,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void An_interstitial_is_counted_down_every_forty_seconds_and_a_mode_switch_starts_the_count_again()
+    public void AnInterstitialIsCountedDownEveryFortySecondsAndAModeSwitchStartsTheCountAgain()
     {
         using var game = TestGame.Open(SceneNames.DressUp);
         game.Wait(35.5f);
@@ -186,7 +186,7 @@ public class WardrobeTests
     [InlineData("list")]
     [InlineData("vanity")]
     [InlineData("back from the vanity")]
-    public void The_ad_break_countdown_sits_clear_of_every_control(string half)
+    public void TheAdBreakCountdownSitsClearOfEveryControl(string half)
     {
         using var game = Enter();
         if (half == "list")
@@ -203,7 +203,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void With_ads_removed_no_ad_is_announced()
+    public void WithAdsRemovedNoAdIsAnnounced()
     {
         using var game = TestGame.Open(SceneNames.DressUp, arrange: stage => stage.Prefs.SetInt("REMOVE_ADS", 1));
         game.Wait(37.5f);
@@ -211,7 +211,7 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void Coming_back_from_makeup_opens_the_dresses_and_the_way_back_to_the_categories()
+    public void ComingBackFromMakeupOpensTheDressesAndTheWayBackToTheCategories()
     {
         using var game = Enter();
         game.OpenCategory(Category.Shoes);
@@ -227,7 +227,7 @@ public class WardrobeTests
     [Theory]
     [InlineData("Makeup_Btn", 4f)]
     [InlineData("Dressup_Btn", 4.85f)]
-    public void A_mode_switch_blocks_the_screen_and_shows_its_interstitial_on_time(string button, float seconds)
+    public void AModeSwitchBlocksTheScreenAndShowsItsInterstitialOnTime(string button, float seconds)
     {
         using var game = Enter();
         if (button == "Dressup_Btn")

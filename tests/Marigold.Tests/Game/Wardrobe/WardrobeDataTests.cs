@@ -6,7 +6,7 @@ using Marigold.Testing;
 
 namespace Marigold.Tests.Game.Wardrobe;
 
-public sealed class WardrobeTests : IDisposable
+public sealed class WardrobeDataTests : IDisposable
 {
     private static readonly DecoreConfig Wardrobe = DecoreConfig.Wearables;
 
