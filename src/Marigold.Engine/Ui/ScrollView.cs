@@ -11,6 +11,9 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     /// <summary>How far one notch of the wheel scrolls.</summary>
     public const float WheelStep = 150;
 
+    /// <summary>What the log says as a logged glide begins.</summary>
+    public const string GlideNote = "L";
+
     private const float Friction = 4;
     private const float RestingSpeed = 12;
 
@@ -58,11 +61,13 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     }
 
     /// <summary>Waits, then glides between two normalized positions. It gives way as soon as the player touches the list.</summary>
-    public IEnumerable<Wait> AutoScroll(float from, float to, float seconds, float delay = 0.5f)
+    /// <param name="logged">Whether the log notes the moment the glide begins, as it does for the lists of the shops.</param>
+    public IEnumerable<Wait> AutoScroll(float from, float to, float seconds, float delay = 0.5f, bool logged = false)
     {
         touched = false;
         yield return Wait.Seconds(delay);
-        Log.Debug("L");
+        if (logged)
+            Log.Debug(GlideNote);
         for (var t = 0f; t < 1 && !touched;)
         {
             t = seconds > 0 ? MathF.Min(1, t + Stage.DeltaSeconds / seconds) : 1;
