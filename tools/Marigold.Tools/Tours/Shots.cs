@@ -1,4 +1,5 @@
 using Marigold.Testing;
+using Marigold.Testing.Tours;
 
 namespace Marigold.Tools.Tours;
 
