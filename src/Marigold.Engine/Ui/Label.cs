@@ -41,6 +41,16 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
     }
 
+    /// <summary>The height that its lines take, in the object's space.</summary>
+    public float TextHeight
+    {
+        get
+        {
+            LayOut();
+            return lines.Count * SettingSize * LineSpacing * scale;
+        }
+    }
+
     private SKFont Font => Style.Bold ? boldFont ??= CreateFont(bold: true) : mediumFont ??= CreateFont(bold: false);
 
     /// <summary>The x, in the object's space, just after the given number of characters of a one-line text.</summary>

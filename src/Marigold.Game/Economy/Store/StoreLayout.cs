@@ -39,7 +39,7 @@ public sealed class StoreLayout
         AddPurchase(AddOffer("SpecialPack", "icons/offer", "Special pack", $"{Store_Script.SpecialPackCoins} coins and no ads"), 0, store.SpecialOffer_fun);
         Removead = AddOffer("Removead", "icons/no-ads", "Remove ads", "Reward videos stay");
         RemoveAdsButton = AddPurchase(Removead, -32, store.removead);
-        Removead.AddRoundButton("Removead_Cross", "close", Tone.Plum, 408, 70, store.cross, size: 68).Node.Size = new(96);
+        Removead.AddRoundButton("Removead_Cross", "close", Tone.Plum, 408, 76, store.cross, size: 68).Node.Size = new(96);
         AddPacks(Currency.Gems,
         [
             (150, "kit/gems-1", store.Gems_150_fun),
