@@ -14,6 +14,9 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     /// <summary>What the log says as a logged glide begins.</summary>
     public const string GlideNote = "L";
 
+    /// <summary>How far in from an edge that more of the list lies beyond the list fades out.</summary>
+    public const float FadeLength = 48;
+
     private const float Friction = 4;
     private const float RestingSpeed = 12;
 
@@ -50,6 +53,7 @@ public sealed class ScrollView(bool vertical) : PointerTarget
         {
             field = Math.Clamp(value, 0, MaxOffset);
             Content.Position = vertical ? new(0, Node.Size.Y / 2 + field) : new(-Node.Size.X / 2 - field, 0);
+            Node.ClipFade = new(vertical, MathF.Min(field, FadeLength), MathF.Min(MaxOffset - field, FadeLength));
         }
     }
 

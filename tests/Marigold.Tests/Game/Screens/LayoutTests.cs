@@ -10,6 +10,9 @@ public class LayoutTests(LayoutTests.Tours tours) : IClassFixture<LayoutTests.To
     public void EveryScreenAndPanelKeepsItsControlsApartOnScreenAndItsTextReadableInEveryWindow() =>
         AssertNone(tours.Flaws);
 
+    [Fact]
+    public void NoListRestsAtEitherEndWithATextCutByItsEdge() => AssertNone(tours.CutTexts);
+
     private static void AssertNone(IEnumerable<string> flaws)
     {
         var all = flaws.Order().ToArray();
@@ -29,9 +32,13 @@ public class LayoutTests(LayoutTests.Tours tours) : IClassFixture<LayoutTests.To
                     foreach (var flaw in LayoutCheck.Flaws(game, window))
                         Flaws.Add($"{window.Width}x{window.Height} {tour.Name} {name}: {flaw}");
                 }
+                foreach (var text in LayoutCheck.CutTexts(game))
+                    CutTexts.Add($"{tour.Name} {name}: {text}");
             });
         });
 
         public ConcurrentBag<string> Flaws { get; } = [];
+
+        public ConcurrentBag<string> CutTexts { get; } = [];
     }
 }
