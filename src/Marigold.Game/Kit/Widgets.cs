@@ -11,6 +11,9 @@ public static class Widgets
     /// <summary>The y of the row that holds the wallet bars and the back button.</summary>
     public const float TopRow = BannerBottom - 62;
 
+    /// <summary>The x of the top row's left corner, where a screen keeps its way back: back, close or home.</summary>
+    public const float CornerX = -Canvas.Width / 2 + 78;
+
     /// <summary>Fills the view with a drawn place, such as "places/stage".</summary>
     public static Image AddBackdrop(this Node scene, string key) =>
         scene.AddChild("Backdrop", 0, 0, Stage.ViewSize.X, Stage.ViewSize.Y).SetOrder(Orders.Backdrop).Add(new Image(Sprite.Load(key)));
