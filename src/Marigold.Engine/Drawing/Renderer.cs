@@ -173,7 +173,13 @@ public sealed class Renderer : IDisposable
         (fadeStops[1], fadeStops[2]) = (start, 1 - end);
         using var shader = SKShader.CreateLinearGradient(from, to, fadeColours, fadeStops, SKShaderTileMode.Clamp);
         fadePaint.Shader = shader;
-        canvas.DrawRect(rect, fadePaint);
+
+        // Between the two bands the fade keeps everything, so only the bands are drawn.
+        var (startBand, endBand) = fade.Vertical
+            ? (rect with { Top = rect.Bottom - start * length }, rect with { Bottom = rect.Top + end * length })
+            : (rect with { Right = rect.Left + start * length }, rect with { Left = rect.Right - end * length });
+        canvas.DrawRect(startBand, fadePaint);
+        canvas.DrawRect(endBand, fadePaint);
         fadePaint.Shader = null;
     }
 
