@@ -3,8 +3,6 @@ namespace Marigold.Game.Core.Menu;
 /// <summary>The panel with the player's portrait, name and record.</summary>
 internal sealed class ProfileCard
 {
-    private const int LongestName = 12;
-
     public ProfileCard(Node canvas, MainMenu menu)
     {
         Dialog = Dialog.AddTo(canvas, "ProfilePanel", "Profile", 880, 1280, menu.Cross_Profile, openScale: 0.9f);
@@ -16,7 +14,7 @@ internal sealed class ProfileCard
         avatar.AddRoundButton("ChangeAvatar_Btn", "swap", Tone.Peacock, 160, -135, menu.AvatarBtn);
 
         var field = card.AddImage("EditField", "kit/field", -66, 35, 580, 120).Node;
-        EditField = field.Add(new TextField(field.AddLabel("Text", "", Lettering.Heading(52), 0, 0, 510, 80), LongestName));
+        EditField = field.Add(new TextField(field.AddLabel("Text", "", Lettering.Heading(52), 0, 0, 510, 80), Profile.LongestName));
         EditField.EditEnded += menu.OnEndedit_fun;
         card.AddRoundButton("EditName_Btn", "edit", Tone.Rose, 300, 33, menu.NameInput);
 

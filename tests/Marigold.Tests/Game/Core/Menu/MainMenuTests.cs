@@ -1,3 +1,4 @@
+using Marigold.Game.Contest;
 using Marigold.Game.Core;
 using Marigold.Game.Economy;
 using Marigold.Game.Wardrobe;
@@ -22,6 +23,25 @@ public sealed class MainMenuTests
         string[] shown = ["CoinBar", "EditField", "Wins/Number", "HighScore/Number", "GamesPlayed/Number"];
         Assert.Equal(["1250", "Asha", "3", "181", "8"], shown.Select(later.TextOf));
         Assert.Equal("7", Profile.Avatar);
+    }
+
+    [Theory]
+    [InlineData("Wilhelmina Alexandra", "Wilhelmina A")]
+    [InlineData("Anaya 👩🏽‍🌾 Rao🌸🌸", "Anaya 👩🏽‍🌾 Rao🌸")]
+    [InlineData("    ", "Player10")]
+    public void A_saved_name_shows_within_the_limit_and_never_blank(string saved, string shown)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, arrange: stage => stage.Prefs.SetString("InputName", saved));
+        game.TapWhenReady("Profile_Btn");
+        game.Wait(1);
+        Assert.Equal(shown, game.TextOf("EditField"));
+        game.TapAndWait("ProfilePanel_Cross");
+
+        game.Tap("Play_Btn");
+        game.WaitForScene(SceneNames.RegionSelection);
+        game.TapEvent(WeddingEvent.Dinner);
+        game.WaitForScene(SceneNames.Versus);
+        Assert.Equal(shown, game.TextOf("UserAvatar"));
     }
 
     [Fact]

@@ -18,6 +18,10 @@ public sealed class ProfileTests : IDisposable
     [InlineData(" Zoë ", " Zoë ")]
     [InlineData("<b>Mia</b>", "<b>Mia</b>")]
     [InlineData("Wilhelmina Alexandra", "Wilhelmina A")]
+    // Twelve letters as the player sees them: an emoji with its skin tone and joined part is one, and so is a conjunct with its vowel sign.
+    [InlineData("Anaya 👩🏽‍🌾 Rao", "Anaya 👩🏽‍🌾 Rao")]
+    [InlineData("Meera Raoo प्रिया", "Meera Raoo प्रि")]
+    [InlineData("Meera Rao प्रिया शर्मा", "Meera Rao प्रिया")]
     public void A_name_is_stored_as_typed_even_when_the_card_is_closed_over_it(string typed, string stored)
     {
         ClearName();
@@ -28,10 +32,14 @@ public sealed class ProfileTests : IDisposable
         Assert.True(game.CanTap("Play_Btn"));
     }
 
-    [Fact]
-    public void An_empty_name_is_refused_with_a_notice()
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\u00A0\u200D\u3000")]
+    public void A_name_with_no_letter_to_see_is_refused_with_a_notice(string typed)
     {
         ClearName();
+        game.Type(typed);
         game.PressKey(EditKey.Enter);
         game.Wait(1);
 
