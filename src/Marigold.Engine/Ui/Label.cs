@@ -35,6 +35,16 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
     }
 
+    /// <summary>The height that its lines take, in the object's space.</summary>
+    public float TextHeight
+    {
+        get
+        {
+            LayOut();
+            return lines.Count * SettingSize * LineSpacing * scale;
+        }
+    }
+
     /// <summary>How many of its letters no font on this system has; they show as plain squares.</summary>
     internal int MissingLetters
     {

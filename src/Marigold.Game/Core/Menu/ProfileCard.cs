@@ -10,7 +10,8 @@ internal sealed class ProfileCard
 
         var avatar = card.AddBareButton("Avatar_Btn", 0, 320, 400, 400, menu.AvatarBtn).Face!;
         Portrait = avatar.AddPortrait("Portrait", null, 0, 0, 400);
-        card.AddRoundButton("ChangeAvatar_Btn", "swap", Tone.Peacock, 160, 185, menu.AvatarBtn);
+        // The badge rides on the portrait, so that the two read as one control that opens the picker.
+        avatar.AddRoundButton("ChangeAvatar_Btn", "swap", Tone.Peacock, 160, -135, menu.AvatarBtn);
 
         var field = card.AddImage("EditField", "kit/field", -66, 35, 580, 120).Node;
         EditField = field.Add(new TextField(field.AddLabel("Text", "", Lettering.Heading(52), 0, 0, 510, 80), Profile.LongestName));

@@ -21,7 +21,7 @@ internal sealed class OfferCard
         niche = Node.AddImage("IconFrame", "kit/box", 0, 140, 280, 280).Node.AddImage("Niche", (Sprite?)null, 0, 2, 248, 248);
         icon = niche.Node.AddImage("Icon", (Sprite?)null, 0, 0, 236, 236);
         (icon.Node.Clips, icon.Node.ClipRadius) = (true, 18);
-        Node.AddRoundButton(name + "_Cross", "close", Tone.Plum, 152, Height / 2 - 30, onCross, size: 98);
+        Node.AddRoundButton(name + "_Cross", "close", Tone.Plum, 152, Height / 2 - 52, onCross, size: 98);
     }
 
     public Node Node { get; }

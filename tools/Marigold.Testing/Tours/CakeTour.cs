@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.MiniGames.Cake;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The mixing bowl, the five steps with a change of mind in each, and the reward.</summary>
-internal sealed class CakeTour : Tour
+public sealed class CakeTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.Cake, coins: 1240, gems: 36);
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.MiniGames.Modules;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The whole makeover, from the sleepy bride to the radiant one.</summary>
-internal sealed class MakeoverTour : Tour
+public sealed class MakeoverTour : Tour
 {
     private static readonly string[] Steps =
         ["wipe", "roller", "haldi", "muslin", "comb", "shades", "shade", "kajal", "blush", "lipsticks", "lipstick", "bindis", "bindi", "peel"];

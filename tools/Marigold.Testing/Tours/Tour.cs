@@ -1,9 +1,7 @@
-using Marigold.Testing;
+namespace Marigold.Testing.Tours;
 
-namespace Marigold.Tools.Tours;
-
-/// <summary>A scripted play-through of some screens. Every tour in this assembly is photographed by "shots" and timed by "bench".</summary>
-internal abstract class Tour
+/// <summary>A scripted play-through of some screens. Every tour in this assembly is photographed by "shots", timed by "bench" and measured by the layout tests.</summary>
+public abstract class Tour
 {
     /// <summary>The tours whose name contains the text.</summary>
     public static IEnumerable<Tour> Matching(string text) => typeof(Tour).Assembly.GetTypes()

@@ -1,11 +1,10 @@
 using Marigold.Game.Contest;
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>A save that holds a name far longer than the name field takes, as an older version or a hand-edited save may.</summary>
-internal sealed class SavedNameTour : Tour
+public sealed class SavedNameTour : Tour
 {
     public const string SavedName = "Wilhelmina Alexandra Fitzgerald-Montgomery";
 

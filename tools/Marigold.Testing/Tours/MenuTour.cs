@@ -1,12 +1,11 @@
 using Marigold.Engine.Input;
 using Marigold.Game;
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>A first launch: the splash, the main menu with its own panels, and the loading screen.</summary>
-internal sealed class MenuTour : Tour
+public sealed class MenuTour : Tour
 {
     public override TestGame Open()
     {

@@ -1,10 +1,9 @@
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>Unlocks an event in the list and follows it through the versus intro.</summary>
-internal sealed class EventListTour : Tour
+public sealed class EventListTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.RegionSelection, coins: 2400, gems: 12);
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.Modes.LeftRight;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The twelve picks, the end screen and the doubled reward.</summary>
-internal sealed class LeftRightTour : Tour
+public sealed class LeftRightTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.LeftRight, coins: 1240, gems: 36, seed: 4);
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Contest;
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>A name in Devanagari with an emoji, on the screens that show the player's name.</summary>
-internal sealed class NamesTour : Tour
+public sealed class NamesTour : Tour
 {
     public const string PlayerName = "प्रिया 🌸";
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.Economy.Keepsakes;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The closet of a player who has won some keepsakes of every event.</summary>
-internal sealed class ClosetTour : Tour
+public sealed class ClosetTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.DressUp, arrange: stage =>
     {

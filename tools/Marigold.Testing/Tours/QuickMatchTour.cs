@@ -1,10 +1,9 @@
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The event intro, from the menu's Quick Match button.</summary>
-internal sealed class QuickMatchTour : Tour
+public sealed class QuickMatchTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.MainMenu);
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Contest;
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The result screen after a win, a loss, a tie and a practice.</summary>
-internal sealed class ResultTour : Tour
+public sealed class ResultTour : Tour
 {
     public override TestGame Open() => ContestSteps.OpenResult(214, 163, WeddingEvent.Barat, stage => stage.Prefs.SetInt(WeddingEvent.Barat, 1));
 

@@ -3,12 +3,11 @@ using Marigold.Game.Core;
 using Marigold.Game.Core.Behaviours;
 using Marigold.Game.MiniGames.Modules;
 using Marigold.Game.MiniGames.Spa;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The whole facial: every tool at work, every panel, both peels and the clock.</summary>
-internal sealed class SpaTour : Tour
+public sealed class SpaTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.Spa, coins: 2400, gems: 15, arrange: stage => stage.Prefs.SetInt(SpaScript.PlayedOnceKey, 1));
 

@@ -1,13 +1,12 @@
 using Marigold.Game.Core;
 using Marigold.Game.DressUp.Makeup;
 using Marigold.Game.Wardrobe;
-using Marigold.Testing;
 using static Marigold.Testing.DressUpSteps;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The vanity: every tool at work, a makeup offer, and the painted face back in the dressing room.</summary>
-internal sealed class MakeupTour : Tour
+public sealed class MakeupTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.DressUp, coins: 4200, arrange: _ => GameManager.Instance.ThemeName = WeddingEvent.Wedding);
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.Wardrobe;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>A won contest, a lost one and a practice, on the stage.</summary>
-internal sealed class ContestTour : Tour
+public sealed class ContestTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.DressUp, 1200, 40, arrange: _ => GameManager.Instance.ThemeName = WeddingEvent.Barat);
 

@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.Modes.Voting;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>A whole cycle of votes, from the start panel to the gems.</summary>
-internal sealed class VotingTour : Tour
+public sealed class VotingTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.Voting, coins: 1240, gems: 36);
 

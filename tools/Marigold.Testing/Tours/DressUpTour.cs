@@ -1,12 +1,11 @@
 using Marigold.Game.Core;
 using Marigold.Game.Wardrobe;
-using Marigold.Testing;
 using static Marigold.Testing.DressUpSteps;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The event card, every wardrobe list, a purchase, the dialogs and the preview.</summary>
-internal sealed class DressUpTour : Tour
+public sealed class DressUpTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.DressUp, coins: 4200, gems: 20, arrange: _ => GameManager.Instance.ThemeName = WeddingEvent.Barat);
 

@@ -1,11 +1,10 @@
 using Marigold.Game;
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>A launch without internet, on to a main menu that has a promotion tile and a store that has no video.</summary>
-internal sealed class OfflineTour : Tour
+public sealed class OfflineTour : Tour
 {
     public override TestGame Open() => new(new GameSetup
     {

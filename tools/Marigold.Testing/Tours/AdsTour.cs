@@ -1,10 +1,9 @@
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>Every format of house ad, in the demo scene.</summary>
-internal sealed class AdsTour : Tour
+public sealed class AdsTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.AdDemo);
 

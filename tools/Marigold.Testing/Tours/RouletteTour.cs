@@ -1,10 +1,9 @@
 using Marigold.Game.Core;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>The card roulette and a change of its card.</summary>
-internal sealed class RouletteTour : Tour
+public sealed class RouletteTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.MainMenu);
 

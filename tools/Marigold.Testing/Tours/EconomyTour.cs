@@ -1,11 +1,10 @@
 using Marigold.Game.Core;
 using Marigold.Game.Economy;
-using Marigold.Testing;
 
-namespace Marigold.Tools.Tours;
+namespace Marigold.Testing.Tours;
 
 /// <summary>What pays on the main menu: the task board, the lucky wheel, the store and the special offer.</summary>
-internal sealed class EconomyTour : Tour
+public sealed class EconomyTour : Tour
 {
     public override TestGame Open() => TestGame.Open(SceneNames.MainMenu, coins: 1250, gems: 40, arrange: stage =>
     {
