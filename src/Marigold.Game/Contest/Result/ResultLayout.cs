@@ -17,6 +17,18 @@ public static class ResultLayout
     private const float TieCardsY = 272, TieLineY = 506;
     private const float StripReach = 400, ArrowReach = 378;
 
+    /// <summary>The two brides' cards stand this far either side of the middle, and this high in their row.</summary>
+    private const float CardX = 250, CardRaise = 40;
+
+    /// <summary>The coins and the gems stand this far either side of the reward panel's middle.</summary>
+    private const float PrizeX = 218;
+
+    /// <summary>The practice's checks of the dress and the shoes stand this far either side of its card's middle.</summary>
+    private const float CheckX = 310;
+
+    /// <summary>The reward panel's last row: its two buttons, and the remark that shows until they come.</summary>
+    private const float ButtonRowY = -272;
+
     public static void Build(Node scene)
     {
         scene.AddBackdrop("places/terrace");
@@ -42,8 +54,8 @@ public static class ResultLayout
     {
         var tie = LastContest.Verdict == Verdict.Tie;
         var career = screen.CareerObj = canvas.AddChild("CareerObj", 0, tie ? TieCardsY : CardsY).Hide();
-        screen.Char_Obj = new(career, "Char_Obj", Profile.Avatar, Profile.Name, Tone.Rose, new(-250, 40));
-        screen.RandomChar_Obj = new(career, "RandomChar_Obj", Profile.OpponentAvatar, Contender.RivalName, Tone.Peacock, new(250, 40));
+        screen.Char_Obj = new(career, "Char_Obj", Profile.Avatar, Profile.Name, Tone.Rose, new(-CardX, CardRaise));
+        screen.RandomChar_Obj = new(career, "RandomChar_Obj", Profile.OpponentAvatar, Contender.RivalName, Tone.Peacock, new(CardX, CardRaise));
         screen.Win_Dummy = career.AddChild("Win_Dummy", -225, 10).SetScale(1.05f);
         screen.Lose_Dummy = career.AddChild("Lose_Dummy", 270, -16).SetScale(0.82f);
         career.AddImage("Versus", "kit/versus", tie ? 0 : 66, 0, 150, 150);
@@ -59,8 +71,8 @@ public static class ResultLayout
         screen.TrainingScore = new(canvas, "TrainingScore", Profile.Avatar, Profile.Name, Tone.Rose, new(0, CardsY + 20));
         var card = screen.TrainingScore.Node.SetScale(1.1f).Hide();
         card.AddRibbon("Heading", "Practice score", 0, 262, 700, 150, Tone.Peacock);
-        AddCheck("dress", GameManager.Instance.Dress_ThemeFollow, -310);
-        AddCheck("shoes", GameManager.Instance.Shoes_ThemeFollow, 310);
+        AddCheck("dress", GameManager.Instance.Dress_ThemeFollow, -CheckX);
+        AddCheck("shoes", GameManager.Instance.Shoes_ThemeFollow, CheckX);
 
         // The reward depends on these two, so the player is shown which of them suited the event.
         void AddCheck(string icon, int follows, float x)
@@ -82,13 +94,13 @@ public static class ResultLayout
 
         var bars = WalletBar.AddBoth(canvas);
         screen.Prizes = panel.AddChild("Prizes", 0, 200);
-        screen.CoinsBtn = new(screen.Prizes, "CoinsBtn", Currency.Coins, bars.Coins, -218);
-        screen.GemBtn = new(screen.Prizes, "GemBtn", Currency.Gems, bars.Gems, 218);
+        screen.CoinsBtn = new(screen.Prizes, "CoinsBtn", Currency.Coins, bars.Coins, -PrizeX);
+        screen.GemBtn = new(screen.Prizes, "GemBtn", Currency.Gems, bars.Gems, PrizeX);
         screen.ObjSlider = AddSlider(panel);
 
-        screen.Remark = panel.AddLabel("Remark", Remark(), Lettering.Heading(46), 0, -268, 820, 70);
-        screen.Nothankx_Btn = panel.AddButton("Nothankx_Btn", "No thanks", null, Tone.Plum, -228, -272, 380, 120, screen.NoThankx_fun).Node.Hide();
-        screen.ClaimBtn = panel.AddButton("ClaimBtn", "Claim 2x", "video", Tone.Rose, 200, -272, 440, 120, screen.showrewardedvideo).Node.Hide();
+        screen.Remark = panel.AddLabel("Remark", Remark(), Lettering.Heading(46), 0, ButtonRowY + 4, 820, 70);
+        screen.Nothankx_Btn = panel.AddButton("Nothankx_Btn", "No thanks", null, Tone.Plum, -228, ButtonRowY, 380, 120, screen.NoThankx_fun).Node.Hide();
+        screen.ClaimBtn = panel.AddButton("ClaimBtn", "Claim 2x", "video", Tone.Rose, 200, ButtonRowY, 440, 120, screen.showrewardedvideo).Node.Hide();
     }
 
     private static string Remark() => LastContest.WasPractice ? "Practice makes perfect!" : LastContest.Verdict switch
