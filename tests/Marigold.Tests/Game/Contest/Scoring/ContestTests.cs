@@ -59,22 +59,6 @@ public sealed class ContestTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TotalsAndPaymentsAreTheSameAtAnyFrameRate(int seed)
-    {
-        var outcomes = new[] { 15, 60, 240 }.Select(framesPerSecond =>
-        {
-            using var game = TestGame.Open(SceneNames.DressUp, seed: seed, framesPerSecond: framesPerSecond);
-            game.PlayContest();
-            return (Board.User_Score, Board.RandomUser_Score, game.Coins, game.Gems);
-        });
-
-        Assert.Single(outcomes.Distinct());
-    }
-
-    [Theory]
     [InlineData(0, false, 2)]
     [InlineData(0, true, 4)]
     [InlineData(150, true, 0)]

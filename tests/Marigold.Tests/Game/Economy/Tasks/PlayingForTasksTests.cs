@@ -21,24 +21,19 @@ public sealed class PlayingForTasksTests
         [TaskGoal.BuyBagWithGems] = (game, bought) => Buy(game, Category.Bag, ItemLock.Gems, bought),
     };
 
-    public static TheoryData<int, bool> Days
-    {
-        get
-        {
-            var days = new TheoryData<int, bool>();
-            for (var day = 1; day <= DailyTasks.DaysInCycle; day++)
-            {
-                days.Add(day, false);
-                days.Add(day, true);
-            }
-            return days;
-        }
-    }
-
-    /// <summary>Starts on the menu, as a player does, and goes to dress a bride; with everything for sale owned, there is nothing left to buy.</summary>
+    /// <summary>Starts on the menu, as a player does, and goes to dress a bride.</summary>
     [Theory]
-    [MemberData(nameof(Days))]
-    public void EveryTaskOfTheDayCanBeCompletedByPlayingAndThenClaimedHoweverMuchIsOwned(int day, bool everythingOwned)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void EveryTaskOfTheDayCanBeCompletedByPlayingAndThenClaimed(int day) => PlayAndClaim(day, everythingOwned: false);
+
+    /// <summary>Plays every task of a day to its end and claims them all; with everything for sale owned, there is nothing left to buy.</summary>
+    internal static void PlayAndClaim(int day, bool everythingOwned)
     {
         var tasks = DailyTasks.All.Where(task => task.Day == day).ToList();
         using var game = TestGame.Open(SceneNames.MainMenu, coins: 8000, gems: 280, framesPerSecond: 15, arrange: stage =>
