@@ -27,8 +27,8 @@ public sealed class WardrobeDataTests : IDisposable
     [InlineData(Category.Eyelash, 29, 29)]
     [InlineData(Category.Eyebrow, 15, 15)]
     [InlineData(Category.Blush, 24, 24)]
-    [InlineData(Category.EyeShade, 24, 3)]
-    [InlineData(Category.Liner, 14, 7)]
+    [InlineData(Category.EyeShade, 24, 24)]
+    [InlineData(Category.Liner, 14, 14)]
     public void EveryItemShowsOnTheFigureAndHasAnIconOfItsOwn(Category category, int count, int drawings, int mostSharingADrawing = int.MaxValue)
     {
         var items = Wardrobe[category];
