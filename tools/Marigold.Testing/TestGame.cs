@@ -27,7 +27,7 @@ public sealed partial class TestGame : IDisposable
         this.setup = setup;
         (Clock, Host, Saved) = (setup.Clock ?? new(), setup.Host ?? new(), setup.Saved);
         var log = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Host).CreateLogger();
-        var prefs = new PreferenceStore(Saved, data => Saved = data);
+        var prefs = new PreferenceStore(Saved, Save, () => setup.Disk?.Problem);
         var services = new StageServices(Clock, new RandomSource(setup.Seed), prefs, log, new AssetCatalog(AssetCatalog.DefaultFolder, log), Sounds, new Mixer(), Host, setup.CollectsOnSceneChange);
         Stage = MarigoldGame.Start(services, new GameOptions(Host, setup.Settings, setup.Offline), setup.Scene, new SceneDefinition(EmptyScene, _ => { }));
         PlayFrame = Stage.Step;
@@ -81,7 +81,7 @@ public sealed partial class TestGame : IDisposable
     {
         var saved = PreferenceData.Parse(Saved.ToJson());
         Dispose();
-        return new TestGame(setup with { Scene = scene, Saved = saved, Clock = Clock, Host = null, Arrange = null, Seed = setup.Seed + 1 });
+        return new TestGame(setup with { Scene = scene, Saved = saved, Disk = null, Clock = Clock, Host = null, Arrange = null, Seed = setup.Seed + 1 });
     }
 
     /// <summary>From now on, logged errors that contain the text do not fail the play-through.</summary>
@@ -139,6 +139,12 @@ public sealed partial class TestGame : IDisposable
         renderer?.Dispose();
         Stage.Dispose();
         FailOnLoggedErrors();
+    }
+
+    private void Save(PreferenceData data)
+    {
+        Saved = data;
+        setup.Disk?.Save(data);
     }
 
     private void FailOnLoggedErrors()
