@@ -109,26 +109,26 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void AFolderThatFillsUpWithStandardErrorOnItSavesAgainOnceThereIsRoomAndAtTheExit()
     {
-        var disk = new FillingDisk();
-        var save = new SaveFile(folder.Path, _ => throw new IOException("No space left on device", FillingDisk.NoSpace), disk.Write);
+        var disk = new FailingDisk();
+        var save = new SaveFile(folder.Path, _ => throw FailingDisk.NoSpaceLeft, disk.Write);
         var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Disk = save, Arrange = stage => stage.Prefs.SetInt("valOnce", 1) });
         game.TapAndWait("Setting_Btn");
         game.Tap("GB_Music");
         Assert.Equal(1, OnDisk(PlaySound.MusicOffKey));
 
-        disk.Full = true;
+        disk.Failure = FailingDisk.NoSpaceLeft;
         game.Tap("GB_Sound");
         game.Tap("GB_Vibration");
         save.Flush();
         Assert.Equal((0, 0), (OnDisk(PlaySound.EffectsOffKey), OnDisk(PlaySound.VibrationOffKey)));
 
-        disk.Full = false;
+        disk.Failure = null;
         game.Tap("GB_Music");
         Assert.Equal((0, 1, 1), (OnDisk(PlaySound.MusicOffKey), OnDisk(PlaySound.EffectsOffKey), OnDisk(PlaySound.VibrationOffKey)));
 
-        disk.Full = true;
+        disk.Failure = FailingDisk.NoSpaceLeft;
         game.Tap("GB_Sound");
-        disk.Full = false;
+        disk.Failure = null;
         game.Dispose();
         save.Dispose();
         Assert.Equal(0, OnDisk(PlaySound.EffectsOffKey));
@@ -153,21 +153,6 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal((1, 5), (game.Saved.Values["paid"], game.Saved.Values["coins"]));
         Assert.False(before.Values.ContainsKey("paid"));
-    }
-
-    /// <summary>A disk that can be made full, when every write fails as it would there.</summary>
-    private sealed class FillingDisk
-    {
-        public const int NoSpace = 28;
-
-        public volatile bool Full;
-
-        public void Write(string file, byte[] bytes)
-        {
-            if (Full)
-                throw new IOException("No space left on device", NoSpace);
-            File.WriteAllBytes(file, bytes);
-        }
     }
 
     private void Play(Action<PreferenceStore> play, string? path = null)
