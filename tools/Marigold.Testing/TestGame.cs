@@ -97,6 +97,15 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>Plays one frame of the given length as the window does, drawing it onto the surface.</summary>
+    public void PlayDrawn(Presenter presenter, SKSurface surface, SKSizeI size, float seconds)
+    {
+        presenter.Begin(surface, size);
+        if (presenter.Plays)
+            Stage.Step(seconds);
+        presenter.Draw(seconds);
+    }
+
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * setup.FramesPerSecond - 0.001f));
 
     /// <summary>Plays until the condition holds, and fails if that takes more game time than given.</summary>

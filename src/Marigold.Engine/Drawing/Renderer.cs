@@ -27,7 +27,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Stage stage)
     {
         this.stage = stage;
-        rasters = new RasterCache(stage.Log, stage.CountStart);
+        rasters = new RasterCache(stage.Log, stage.CountStart, stage.Painting);
         context = new DrawContext(rasters);
     }
 
@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
         context.Viewport = area.Pixels;
         var window = (long)area.Pixels.Width * area.Pixels.Height;
         rasters.BeginFrame(CachedWindows * window);
-        RasterWorkers.PaintingLimit = (long)(PaintedWindows * window);
+        stage.Painting.Limit = (long)(PaintedWindows * window);
         list.Collect(stage);
         var ready = true;
         foreach (ref readonly var entry in list.Entries)
