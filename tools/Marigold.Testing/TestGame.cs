@@ -126,16 +126,17 @@ public sealed partial class TestGame : IDisposable
         Step();
     }
 
-    public SKBitmap Photograph(int width = 540)
+    /// <param name="height">Of the window; without it, the window is just the view.</param>
+    public SKBitmap Photograph(int width = 540, int? height = null)
     {
-        var picture = (renderer ??= new Renderer(Stage)).Photograph(width, width * 16 / 9);
+        var picture = (renderer ??= new Renderer(Stage)).Photograph(width, height ?? width * 16 / 9);
         FailOnLoggedErrors();
         return picture;
     }
 
-    public void SavePng(string path, int width = 540)
+    public void SavePng(string path, int width = 540, int? height = null)
     {
-        using var picture = Photograph(width);
+        using var picture = Photograph(width, height);
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }

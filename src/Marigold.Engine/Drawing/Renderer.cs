@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Marigold.Engine.Drawing;
 
 /// <summary>Draws a stage onto any Skia canvas, on the GPU or the CPU.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     /// <summary>An opacity at which an object is not drawn, but its drawings are kept ready to show at once.</summary>
     public const float Unseen = 1e-6f;
@@ -56,8 +56,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws what <see cref="Prepare"/> last listed.</summary>
     public void Draw(SKCanvas canvas)
     {
-        (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         Clear(canvas);
+        DrawMargins(canvas, canvas.DeviceClipBounds);
+        (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
         var unclipped = canvas.Save();
@@ -98,6 +99,8 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
         context.Dispose();
         clipShape.Dispose();
+        DisposeMargins();
+        marginPaint.Dispose();
     }
 
     /// <summary>Fills the canvas with the colour that surrounds the view.</summary>
