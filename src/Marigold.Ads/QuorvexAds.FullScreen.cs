@@ -128,10 +128,15 @@ public sealed partial class QuorvexAds
 
     private void Load(Format format)
     {
-        foreach (var adapter in adNetworks.Where(adapter => !format.IsLoaded(adapter)))
+        foreach (var adapter in adNetworks)
         {
-            Log.Information("Loading {Format:l} Network: {Network:l}", format.Title, adapter.GetType().FullName);
-            Log.Guarded($"loading {format.Title.ToLowerInvariant()} ad network", adapter, () => format.Load(adapter));
+            OnceInitialized(adapter, () =>
+            {
+                if (format.IsLoaded(adapter))
+                    return;
+                Log.Information("Loading {Format:l} Network: {Network:l}", format.Title, adapter.GetType().FullName);
+                Log.Guarded($"loading {format.Title.ToLowerInvariant()} ad network", adapter, () => format.Load(adapter));
+            });
         }
     }
 

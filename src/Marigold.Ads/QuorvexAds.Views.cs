@@ -8,15 +8,15 @@ public sealed partial class QuorvexAds
 
     public void ShowBanner(int sceneIndex) => ShowView(Banner, sceneIndex, (adapter, at) => adapter.ShowBanner(sceneIndex, at.bannerAdSize, at.bannerAdPosition, at.allowBannerCollabsible));
 
-    public void HideBanner(int sceneIndex) => OnceStarted(() => ViewAdapter("Hiding", Banner, sceneIndex)?.HideBanner(sceneIndex));
+    public void HideBanner(int sceneIndex) => OnView("Hiding", Banner, sceneIndex, adapter => adapter.HideBanner(sceneIndex));
 
-    public void DestroyBanner(int sceneIndex) => OnceStarted(() => ViewAdapter("Destroying", Banner, sceneIndex)?.DestroyBanner(sceneIndex));
+    public void DestroyBanner(int sceneIndex) => OnView("Destroying", Banner, sceneIndex, adapter => adapter.DestroyBanner(sceneIndex));
 
     public void ShowMREC(int placementIndex) => ShowView(Mrec, placementIndex, (adapter, at) => adapter.ShowMREC(at.mrecAdPosition));
 
-    public void HideMREC(int placementIndex) => OnceStarted(() => ViewAdapter("Hiding", Mrec, placementIndex)?.HideMREC());
+    public void HideMREC(int placementIndex) => OnView("Hiding", Mrec, placementIndex, adapter => adapter.HideMREC());
 
-    public void DestroyMREC(int placementIndex) => OnceStarted(() => ViewAdapter("Destroying", Mrec, placementIndex)?.DestroyMREC());
+    public void DestroyMREC(int placementIndex) => OnView("Destroying", Mrec, placementIndex, adapter => adapter.DestroyMREC());
 
     public void ShowBanner(PlacementName sceneName) => ByName(sceneName, ShowBanner);
 
@@ -44,25 +44,29 @@ public sealed partial class QuorvexAds
         Prefs.SetInt(RemoveAdsKey, 1);
     }
 
-    private void ShowView(string format, int index, Action<AdNetworkBase, Placement> show) => OnceStarted(() =>
-    {
-        if (!stopShowingAds && ViewAdapter("Showing", format, index) is { } adapter)
-            Log.Guarded($"showing {format} ad network", adapter, () => show(adapter, placements[index]));
-    });
+    private void ShowView(string format, int index, Action<AdNetworkBase, Placement> show) => OnView("Showing", format, index, adapter =>
+        Log.Guarded($"showing {format} ad network", adapter, () => show(adapter, placements[index])), showing: true);
 
-    /// <summary>Finds the adapter for the placement's banner or rectangle, and logs what it is about to do or that there is none.</summary>
-    private AdNetworkBase? ViewAdapter(string verb, string format, int index)
+    /// <summary>Passes a call on to the adapter for the placement's banner or rectangle once it has started, logging what it is about to do or that there is none.</summary>
+    /// <param name="showing">Whether the call is left out while ads are stopped, also when ads are stopped while it waits.</param>
+    private void OnView(string verb, string format, int index, Action<AdNetworkBase> call, bool showing = false) => OnceStarted(() =>
     {
-        if (PlacementAt(index) is not { } placement)
-            return null;
+        if (showing && stopShowingAds || PlacementAt(index) is not { } placement)
+            return;
         Enum network = format == Banner ? placement.bannerAd : placement.mrecAd;
-        var adapter = AdapterFor(network);
-        if (adapter is null)
+        if (AdapterFor(network) is not { } adapter)
+        {
             Log.NoAdapter(format, network, index);
-        else
+            return;
+        }
+        OnceInitialized(adapter, () =>
+        {
+            if (showing && stopShowingAds)
+                return;
             Log.Doing(verb, format, adapter, index);
-        return adapter;
-    }
+            call(adapter);
+        });
+    });
 
     private Placement? PlacementAt(int index)
     {

@@ -11,6 +11,9 @@ public sealed partial class QuorvexAds : PersistentSingleton<QuorvexAds>
     private readonly List<AdNetworkBase> adNetworks = [];
     private readonly Queue<Action> heldCalls = [];
 
+    // The calls that wait for a network's own start-up, by network; a network leaves once it has started.
+    private readonly Dictionary<AdNetworkBase, Queue<Action>> heldForNetwork = [];
+
     public string? appName { get; init; }
 
     public string? bundleIdentifier { get; init; }
@@ -75,6 +78,15 @@ public sealed partial class QuorvexAds : PersistentSingleton<QuorvexAds>
             heldCalls.Enqueue(call);
     }
 
+    /// <summary>Passes a call on to a network once it has started, as before then it has no ids to load with.</summary>
+    private void OnceInitialized(AdNetworkBase adapter, Action call)
+    {
+        if (heldForNetwork.TryGetValue(adapter, out var held))
+            held.Enqueue(call);
+        else
+            call();
+    }
+
     private void CacheAllAdNetworks()
     {
         Log.Information("Trying to caching ad networks");
@@ -103,6 +115,7 @@ public sealed partial class QuorvexAds : PersistentSingleton<QuorvexAds>
         if (adNetworks.Exists(other => other.GetType() == adapter.GetType()))
             return;
         adNetworks.Add(adapter);
+        heldForNetwork[adapter] = [];
         adapter.VideoFailed += () => OnRewardedAdUnavailable?.Invoke();
     }
 
@@ -150,6 +163,9 @@ public sealed partial class QuorvexAds : PersistentSingleton<QuorvexAds>
         {
             Log.Information("Initializing Network: {Network:l}", adapter.GetType().FullName);
             Log.Guarded("initializing ad", adapter, adapter.Init);
+            heldForNetwork.Remove(adapter, out var held);
+            while (held!.TryDequeue(out var call))
+                call();
             yield return Wait.Seconds(SecondsBetweenNetworks);
         }
     }

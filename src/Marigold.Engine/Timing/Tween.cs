@@ -29,6 +29,9 @@ public sealed class Tween
 
     public Node Target { get; }
 
+    /// <summary>Its delay and all its passes, in seconds.</summary>
+    public float Length => delay + duration * (passes ?? throw new InvalidOperationException("A tween that repeats for ever has no length."));
+
     public string? Id { get; private set; }
 
     public bool Playing { get; private set; } = true;

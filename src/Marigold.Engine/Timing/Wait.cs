@@ -20,4 +20,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
     public static Wait For(Sequence sequence) => Until(() => sequence.Finished);
+
+    /// <summary>Lasts as long as a tween that has just been started, delay and passes included.</summary>
+    public static Wait For(Tween tween) => Seconds(tween.Length);
 }

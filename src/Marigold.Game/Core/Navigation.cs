@@ -3,6 +3,9 @@ namespace Marigold.Game.Core;
 /// <summary>The ways out of a scene. Each shuts the scene's controls first, so a second tap starts nothing.</summary>
 public static class Navigation
 {
+    /// <summary>How long a screen stays after the press of the button that leaves it, so that the press is seen and heard.</summary>
+    public const float AfterPressSeconds = 0.2f;
+
     /// <summary>Shuts every control of the scene, for a departure that plays a sequence first. False if one is already under way.</summary>
     public static bool BeginLeaving(this Component screen)
     {

@@ -1,3 +1,5 @@
+using Marigold.Game.Wardrobe;
+
 namespace Marigold.Game.Core;
 
 /// <summary>The player's stored name, portrait and record, and the opponent she was last introduced to.</summary>
@@ -6,16 +8,29 @@ public static class Profile
     public const string DefaultName = "Player10";
     public const string DefaultAvatar = "1";
 
+    private const string AvatarKey = "AvatarSelected";
+
     public static string Name
     {
         get => TextOr("InputName", DefaultName);
         set => Prefs.SetString("InputName", value);
     }
 
+    /// <summary>The player's portrait id; a stored id that names no portrait is replaced by the default, once and with a warning.</summary>
     public static string Avatar
     {
-        get => TextOr("AvatarSelected", DefaultAvatar);
-        set => Prefs.SetString("AvatarSelected", value);
+        get
+        {
+            var id = TextOr(AvatarKey, DefaultAvatar);
+            if (Avatars.Ids.Contains(id))
+                return id;
+
+            // Only a hand-edited save or a portrait taken out of the data gets here. Mending it keeps every screen, the picker and the rival draw agreed.
+            Stage.Current.Log.Warning("The saved portrait {Avatar} names no portrait; showing portrait {Default} instead", id, DefaultAvatar);
+            Prefs.SetString(AvatarKey, DefaultAvatar);
+            return DefaultAvatar;
+        }
+        set => Prefs.SetString(AvatarKey, value);
     }
 
     /// <summary>Empty until an opponent has been drawn.</summary>

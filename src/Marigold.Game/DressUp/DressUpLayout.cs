@@ -13,6 +13,19 @@ internal sealed class DressUpLayout
 {
     public const string DressupBg = "places/dressing-room", MakeupBg = "places/vanity";
 
+    /// <summary>The ad-break countdown's place in each half of the room, and on the judges' stage, where the middle of the top row is taken.</summary>
+    /// <remarks>By the wardrobe it fits between the event's tag and the item lists; by the mirror it moves off the Dress button and lines up with it.</remarks>
+    public static readonly Vector2 CountdownByWardrobe = new(-76, 636), CountdownByMirror = new(-30, 610), CountdownOnStage = new(-338, Widgets.TopRow);
+
+    /// <summary>The room, the event's card and every dress's icon.</summary>
+    public static void WarmUp(Node hidden)
+    {
+        GameScene.WarmUpPlace(hidden, DressupBg, new Look());
+        hidden.AddImage("Card", EventCards.Load(WeddingEvent.Current.Name), 0, 0, 1, 1);
+        foreach (var dress in DecoreConfig.Wearables[Category.Dress])
+            hidden.AddImage("Dress", dress.LoadIcon(), 0, 0, 1, 1);
+    }
+
     private DressUpLayout(Node scene, GamePlay_1 game)
     {
         BgObj = scene.AddBackdrop(DressupBg);
@@ -30,7 +43,7 @@ internal sealed class DressUpLayout
 
         TopBar = Ui.AddChild("TopBar");
         TopBar.Interactable = false;
-        ExitBtn = TopBar.AddRoundButton("Exit_Btn", "home", Tone.Plum, -462, Widgets.TopRow, PopUp.Exit_Btn).Node;
+        ExitBtn = TopBar.AddRoundButton("Exit_Btn", "home", Tone.Plum, Widgets.CornerX, Widgets.TopRow, PopUp.Exit_Btn).Node;
         Opponent = TopBar.AddPortrait("Opponent", Avatars.Load(Profile.OpponentAvatar), -318, Widgets.TopRow, 124).Node.Parent!;
         OpponentProgress = Opponent.AddImage("Progress", "dress-up/progress-ring", 0, 0, 124, 124);
         (OpponentProgress.FillMethod, OpponentProgress.FillAmount) = (FillMethod.Clockwise, 0);
@@ -48,7 +61,7 @@ internal sealed class DressUpLayout
         BackBtn = Ui.AddMedallion("Back_Btn", "dress", "Change", 440, 560, 150, game.ConfirmBtn_Fun).Node.Hide();
         PreviewSparkles = Ui.AddSparkles("PreviewSparkles", 0, -40, 640, 1400);
 
-        Loadingad = Ui.AddImage("Loadingad", "kit/pill", -76, 636, 400, 92).Node.SetOrder(Orders.Overlay - 1).Hide();
+        Loadingad = Ui.AddImage("Loadingad", "kit/pill", CountdownByWardrobe.X, CountdownByWardrobe.Y, 400, 92).Node.SetOrder(Orders.Overlay - 1).Hide();
         Loadingad.AddLabel("Text", "Ad break in", Lettering.Light(40), -36, 2, 260, 56);
         LoadingadCounter = Loadingad.AddLabel("LoadingadCounter", "", Lettering.Prize(60), 132, 2, 70, 70);
         LoadingObj = AdBreak.AddTo(Ui);

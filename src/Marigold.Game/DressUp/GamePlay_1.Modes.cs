@@ -57,6 +57,7 @@ public sealed partial class GamePlay_1
         Pose.Face.Take(Char.Node);
         Character.instance.AtVanity = true;
         View.Makeup.MP_MU.Show();
+        View.Loadingad.Position = DressUpLayout.CountdownByMirror;
         ShowRow(View.Makeup.MainPanel_MU[0], Marks.MU_DummyIn);
     }
 
@@ -69,6 +70,7 @@ public sealed partial class GamePlay_1
         Pose.AfterMakeup.Take(Char.Node);
         Character.instance.AtVanity = false;
         View.Wardrobe.MP_DU.Show();
+        View.Loadingad.Position = DressUpLayout.CountdownByWardrobe;
 
         // She comes back to the dresses, their list at the top.
         var dresses = View.Wardrobe.SidePanel_DU.First(panel => panel.Category == Category.Dress);

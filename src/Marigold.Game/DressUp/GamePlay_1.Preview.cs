@@ -29,7 +29,7 @@ public sealed partial class GamePlay_1
         View.BgObj.Node.Hide();
 
         // The middle is needed for the stage's ribbons.
-        View.Loadingad.Position = new(-338, Widgets.TopRow);
+        View.Loadingad.Position = DressUpLayout.CountdownOnStage;
         View.ScoringBackdrop.Show().FadeTo(1, 0.3f).Then(() => View.PreviewBackdrop.Hide());
         if (PlaySound.Instance.Selector == MusicTrack.Gameplay)
             PlaySound.Instance.Select(MusicTrack.Selection);
@@ -43,12 +43,10 @@ public sealed partial class GamePlay_1
         View.Wardrobe.CategoryBar.SlideX(Marks.MP_Out);
         SlideBottomRow(Marks.PB_Out);
         yield return Wait.Seconds(0.1f);
-        Pose.Preview.Glide(Char.Node, 0.3f);
-        View.PreviewBackdrop.FadeTo(1, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        Pose.Preview.Glide(Char.Node, Marks.SlideSeconds);
+        yield return Wait.For(View.PreviewBackdrop.FadeTo(1, Marks.SlideSeconds));
         View.PreviewSparkles.Play();
-        View.SubmitBar.SlideY(Marks.Submit_In);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.SubmitBar.SlideY(Marks.Submit_In));
         View.SubmitBar.Interactable = true;
         View.BackBtn.Show();
     }
@@ -56,14 +54,13 @@ public sealed partial class GamePlay_1
     private IEnumerable<Wait> ConfirmBtn_Wait()
     {
         View.BackBtn.Hide();
-        Pose.Dressing.Glide(Char.Node, 0.3f);
-        View.PreviewBackdrop.FadeTo(0, 0.3f);
+        Pose.Dressing.Glide(Char.Node, Marks.SlideSeconds);
+        View.PreviewBackdrop.FadeTo(0, Marks.SlideSeconds);
         View.SubmitBar.Interactable = false;
         View.SubmitBar.SlideY(Marks.Submit_Out);
         yield return Wait.Seconds(0.15f);
         SoundObj.Play(DressUpSound.CategoriesBack);
-        View.Wardrobe.CategoryBar.SlideX(Marks.MP_In);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.Wardrobe.CategoryBar.SlideX(Marks.MP_In));
         SlideBottomRow(Marks.PB_In);
         View.Wardrobe.MP_DU.Interactable = true;
     }

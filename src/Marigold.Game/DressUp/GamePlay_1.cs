@@ -69,8 +69,7 @@ public sealed partial class GamePlay_1 : Component
         Log.Debug("{Theme}", theme);
         yield return Wait.Seconds(0.3f);
         View.CardShow.Show().FadeTo(1, 0.3f);
-        View.Card.ScaleTo(1, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.Card.ScaleTo(1, 0.3f));
         Stage.Tweens.Play(CardAnimation);
         Milestones.Started(theme);
     }
@@ -80,8 +79,7 @@ public sealed partial class GamePlay_1 : Component
         View.CardShow.Interactable = false;
         yield return Wait.Seconds(0.2f);
         View.Card.ScaleTo(0, 0.5f);
-        View.CardShow.FadeTo(0, 0.5f, Ease.InQuad);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(View.CardShow.FadeTo(0, 0.5f, Ease.InQuad));
         Stage.Tweens.Pause(CardAnimation);
         View.CardShow.Hide();
         yield return Wait.Seconds(0.3f);
@@ -98,12 +96,11 @@ public sealed partial class GamePlay_1 : Component
 
     private IEnumerable<Wait> GameStart()
     {
-        Pose.Dressing.Glide(Char.Node, 0.3f);
+        Pose.Dressing.Glide(Char.Node, Marks.SlideSeconds);
         Run(OpponentTimer());
         yield return Wait.Seconds(0.1f);
         SoundObj.Play(DressUpSound.CategoriesIn);
-        View.Wardrobe.CategoryBar.SlideX(Marks.MP_In);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(View.Wardrobe.CategoryBar.SlideX(Marks.MP_In));
         SlideBottomRow(Marks.PB_In);
         View.Wardrobe.Inf_Tag.InfoFun(null);
         View.TopBar.Interactable = View.Wardrobe.MP_DU.Interactable = true;

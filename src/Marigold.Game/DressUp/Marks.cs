@@ -21,7 +21,10 @@ internal static class Marks
     /// <summary>The x of the brush panel.</summary>
     public const float BP_In = -432, BP_Out = -740;
 
-    public static Tween SlideX(this Node node, float x, float seconds = 0.3f) => node.StopTweens().MoveXTo(x, seconds, Ease.Linear);
+    /// <summary>How long a control takes to slide between its marks; the bride and the backdrop move in step with it.</summary>
+    public const float SlideSeconds = 0.3f;
 
-    public static Tween SlideY(this Node node, float y, float seconds = 0.3f) => node.StopTweens().MoveYTo(y, seconds, Ease.Linear);
+    public static Tween SlideX(this Node node, float x, float seconds = SlideSeconds) => node.StopTweens().MoveXTo(x, seconds, Ease.Linear);
+
+    public static Tween SlideY(this Node node, float y, float seconds = SlideSeconds) => node.StopTweens().MoveYTo(y, seconds, Ease.Linear);
 }

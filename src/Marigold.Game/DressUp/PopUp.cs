@@ -18,7 +18,7 @@ public sealed class PopUp(GamePlay_1 game) : Component
     {
         game.SoundObj.Play(DressUpSound.Confirm);
         game.DressupObj_Off();
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Whether the look has a dress and shoes. If not, the notice that asks for them opens.</summary>

@@ -56,8 +56,7 @@ public sealed class AdBreak : Component
             yield return Wait.Seconds(LingerSeconds);
             if (rectanglePlacement is not null)
                 QuorvexAds.Instance.DestroyMREC(rectanglePlacement.Value);
-            Node.FadeTo(0.01f, FadeOutSeconds, Ease.Linear);
-            yield return Wait.Seconds(FadeOutSeconds);
+            yield return Wait.For(Node.FadeTo(0.01f, FadeOutSeconds, Ease.Linear));
             Node.Hide();
         }
     }

@@ -33,7 +33,7 @@ public static class Buttons
 
     /// <summary>The way back, in the top left corner of a canvas.</summary>
     public static Button AddBackButton(this Node canvas, Action onClick, string name = "Back_Btn") =>
-        canvas.AddRoundButton(name, "back", Tone.Plum, -Canvas.Width / 2 + 78, Widgets.TopRow, onClick);
+        canvas.AddRoundButton(name, "back", Tone.Plum, Widgets.CornerX, Widgets.TopRow, onClick);
 
     /// <summary>A drawing from "icons/" on an ivory medallion, with a caption below it.</summary>
     public static Button AddMedallion(this Node parent, string name, string icon, string? caption, float x, float y, float size, Action? onClick)

@@ -11,6 +11,9 @@ public static class Widgets
     /// <summary>The y of the row that holds the wallet bars and the back button.</summary>
     public const float TopRow = BannerBottom - 62;
 
+    /// <summary>The x of the top row's left corner, where a screen keeps its way back: back, close or home.</summary>
+    public const float CornerX = -Canvas.Width / 2 + 78;
+
     /// <summary>Fills the view with a drawn place, such as "places/stage", which also shows softly in the margins of a wider window.</summary>
     public static Image AddBackdrop(this Node scene, string key)
     {

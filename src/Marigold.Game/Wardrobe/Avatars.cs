@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marigold.Game.Wardrobe;
 
 /// <summary>The square portraits of players and opponents, with the ids "1" to "24".</summary>
@@ -8,8 +6,7 @@ public static class Avatars
     /// <summary>The resource path that an id is appended to.</summary>
     public const string Folder = "DefaultObj/Avatar/";
 
-    public static IReadOnlyList<string> Ids { get; } =
-        [.. Enumerable.Range(1, DecoreConfig.Wearables.Avatars.Count).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+    public static IReadOnlyList<string> Ids { get; } = [.. DecoreConfig.Wearables.Avatars.Select(recipe => recipe.Id)];
 
     /// <summary>The portrait, named by its id.</summary>
     public static Sprite Load(string id) => Sprite.Load(Folder + id);
@@ -19,8 +16,11 @@ public static class Avatars
         ? new Look(recipe.Items.Select(DecoreConfig.Wearables.Find).OfType<WardrobeItem>()) { Skin = DecoreConfig.Wearables.Skins[recipe.Skin] }
         : new Look();
 
-    /// <summary>Any portrait but the player's own.</summary>
-    public static string DrawOpponent(RandomSource random) => random.Pick(Ids.Where(id => id != Profile.Avatar).ToList());
+    /// <summary>Every portrait but the player's own: the faces she may meet.</summary>
+    public static IEnumerable<string> Rivals => Ids.Where(id => id != Profile.Avatar);
+
+    /// <summary>Any portrait but the player's own, of the first portraits up to the number given.</summary>
+    public static string DrawOpponent(RandomSource random, int among = int.MaxValue) => random.Pick(Ids.Take(among).Intersect(Rivals).ToList());
 
     internal static Sprite? Compose(string id)
     {
@@ -30,5 +30,5 @@ public static class Avatars
         return Sprite.Stack(id, view, backdrop.Placed(view.Left, view.Top, view.Width / backdrop.View.Width), LookOf(id).Picture(id, view));
     }
 
-    private static AvatarRecipe? RecipeOf(string id) => DecoreConfig.Wearables.Avatars.Zip(Ids).FirstOrDefault(pair => pair.Second == id).First;
+    private static AvatarRecipe? RecipeOf(string id) => DecoreConfig.Wearables.Avatars.FirstOrDefault(recipe => recipe.Id == id);
 }

@@ -14,10 +14,14 @@ public sealed class DecoreConfig
 
     private static readonly Lazy<DecoreConfig> Shipped = new(() => new DecoreConfig(Path.Combine(AssetCatalog.DefaultFolder, "wardrobe")));
 
-    private DecoreConfig(string folder)
+    private readonly IReadOnlyList<WardrobeItem>[] randomLooks;
+
+    /// <summary>Reads the catalogue in a folder laid out as assets/wardrobe is.</summary>
+    public DecoreConfig(string folder)
     {
         data = [.. Enum.GetValues<Category>().Select(category => new ListSpriteData(
             [.. Read<WardrobeItem>(category.ToString()).Select((item, index) => item with { Category = category, Index = index })]))];
+        randomLooks = [.. data.Select(category => (IReadOnlyList<WardrobeItem>)[.. category.sprites.Where(item => item.InRandomLooks)])];
         Skins = [.. Read<Dictionary<string, string>>("skins").Select(Colourway.From)];
         Avatars = Read<AvatarRecipe>("avatars");
 
@@ -35,9 +39,12 @@ public sealed class DecoreConfig
 
     public IEnumerable<WardrobeItem> Items => data.SelectMany(category => category.sprites);
 
-    internal IReadOnlyList<AvatarRecipe> Avatars { get; }
+    public IReadOnlyList<AvatarRecipe> Avatars { get; }
 
     public IReadOnlyList<WardrobeItem> this[Category category] => data[(int)category].sprites;
+
+    /// <summary>The items of a category that random looks draw from, in the file's order.</summary>
+    public IReadOnlyList<WardrobeItem> RandomLooks(Category category) => randomLooks[(int)category];
 
     public WardrobeItem? Find(string? name) => Items.FirstOrDefault(item => item.Name == name);
 

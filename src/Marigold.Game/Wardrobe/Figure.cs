@@ -44,7 +44,7 @@ public sealed class Figure(int sortingOrder) : Component
     /// <summary>Puts the item on in place of the one of its category. A bracelet or bag that names no hand is not put on.</summary>
     public void Wear(WardrobeItem item)
     {
-        if (item.Category is not (Category.Bracelet or Category.Bag) || item.Hand is not null)
+        if (item.CanBePutOn(Log))
             Look = Look.With(item);
     }
 

@@ -3,15 +3,20 @@ namespace Marigold.Game.Wardrobe;
 /// <summary>Draws the parts of a random look. It remembers its last picks under the prefix and the category's name, as in "VoteHair".</summary>
 public sealed class Stylist(RandomSource random, PreferenceStore prefs, string keyPrefix)
 {
-    private const int DressRange = 59;
+    /// <summary>Any item but the one drawn last time. The pick is remembered by its place among those drawn from, which only serves to avoid it.</summary>
+    public WardrobeItem Fresh(Category category)
+    {
+        var pool = Pool(category);
+        return pool[random.AvoidingLast(prefs, keyPrefix + category, pool.Count)];
+    }
 
-    /// <summary>How many of a category's items, from the first, random looks are drawn from.</summary>
-    public static int Range(Category category) => category == Category.Dress ? DressRange : DecoreConfig.Wearables[category].Count;
+    public WardrobeItem Any(Category category)
+    {
+        var pool = Pool(category);
+        return pool[random.Below(pool.Count)];
+    }
 
-    /// <summary>Any item but the one drawn last time.</summary>
-    public WardrobeItem Fresh(Category category) => DecoreConfig.Wearables[category][random.AvoidingLast(prefs, keyPrefix + category, Range(category))];
-
-    public WardrobeItem Any(Category category) => DecoreConfig.Wearables[category][random.Below(Range(category))];
+    private static IReadOnlyList<WardrobeItem> Pool(Category category) => DecoreConfig.Wearables.RandomLooks(category);
 
     /// <summary>Fresh hair, shoes, bracelet and bag, and a fresh necklace and earrings in every second look or so.</summary>
     public List<WardrobeItem> Accessories()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Serilog;
 using SkiaSharp;
 
 namespace Marigold.Game.Wardrobe;
@@ -10,6 +11,7 @@ namespace Marigold.Game.Wardrobe;
 /// <param name="IconDrawing">The key of a drawing made to be its icon.</param>
 /// <param name="Pale">Whether its icon needs a deep ground to be seen.</param>
 /// <param name="isLocked">Keeps it out of the dressing room's lists, so that only other brides wear it.</param>
+/// <param name="InRandomLooks">Whether the looks that the game puts together at random, for rivals and the side modes, may use it.</param>
 public sealed record WardrobeItem(
     string Name,
     string Drawing,
@@ -18,14 +20,15 @@ public sealed record WardrobeItem(
     float[]? Icon = null,
     string? IconDrawing = null,
     bool Pale = false,
-    bool isLocked = false)
+    bool isLocked = false,
+    bool InRandomLooks = true)
 {
     /// <summary>The dressing room lists the whole wardrobe on every visit.</summary>
     private static readonly ConditionalWeakTable<WardrobeItem, Sprite> Icons = [];
 
     public Category Category { get; init; }
 
-    /// <summary>Its place in its category.</summary>
+    /// <summary>Its place in its category's file. It moves when an item is added above it, so nothing that is saved names an item by it.</summary>
     public int Index { get; init; }
 
     /// <summary>The name up to its first underscore: a dress's event, or the region of shoes.</summary>
@@ -38,6 +41,16 @@ public sealed record WardrobeItem(
         "Right" => Wardrobe.Hand.Right,
         _ => null,
     };
+
+    /// <summary>Whether it has a place on the figure: a bracelet or bag goes on the hand that its name gives, and one that gives none is not put on.</summary>
+    /// <param name="log">Told which item is left off and why, as a new entry in the wardrobe data may lack its hand.</param>
+    public bool CanBePutOn(ILogger log)
+    {
+        if (Category is not (Category.Bracelet or Category.Bag) || Hand is not null)
+            return true;
+        log.Warning("Not putting on {Item:l}: the third part of a {Category} name must be Left or Right", Name, Category.ToString().ToLowerInvariant());
+        return false;
+    }
 
     /// <summary>All its layers, in its colours, in the figure's space.</summary>
     public Sprite LoadSprite() => Coloured(Drawing);

@@ -94,6 +94,31 @@ public class RemoteConfigurationTests
         Assert.True(game.HasLogged("malformed") || game.HasLogged("Couldn't download the json"));
     }
 
+    [Theory]
+    [InlineData("Unity", "Admob")]
+    [InlineData("Admob", "Unity")]
+    public void ACallHeldForTheAnswerReachesEachNetworkOnlyAfterItHasStarted(string first, string second)
+    {
+        // The answer names the networks in this order; placement 0 serves only the first, placement 1 only the second.
+        using var server = new LoopbackServer($$"""
+            { "app_open_ad": 0, "scenes": [
+                { "banner_ad": "None", "interstitial_sequence": ["{{first}}"], "failover_interstitial": "{{second}}", "rewarded_sequence": ["{{first}}"], "failover_rewarded": "None" },
+                { "banner_ad": "None", "rewarded_sequence": ["{{second}}"], "failover_rewarded": "None" } ] }
+            """);
+        using var game = Launch(server);
+        Manager.LoadRewardedVideo();
+        game.Wait(1);
+
+        var log = game.Host.LogLines.ToList();
+        foreach (var network in new[] { First, Second })
+        {
+            var started = log.FindIndex(line => line.Contains("Initializing Network: " + network));
+            var asked = log.FindIndex(line => line.Contains("Loading Rewarded Network: " + network));
+            Assert.InRange(asked, started + 1, int.MaxValue);
+        }
+        Assert.True(Manager.IsRewardedVideoLoaded(0) && Manager.IsRewardedVideoLoaded(1));
+    }
+
     [Fact]
     public void TheGamePlaysOnWhileASilentServerTimesOutAndLosesNoRequest()
     {

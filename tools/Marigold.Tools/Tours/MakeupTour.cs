@@ -42,6 +42,8 @@ internal sealed class MakeupTour : Tour
         game.Tap("MU_BuyCoins_Btn");
         game.Wait(1.5f);
         look("finished");
+        game.WaitUntil(() => game.Shows("Loadingad"), 40);
+        look("countdown");
         game.SwitchMode();
         game.Wait(0.5f);
         look("dressing-room");

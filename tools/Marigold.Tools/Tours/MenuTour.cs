@@ -42,6 +42,8 @@ internal sealed class MenuTour : Tour
         look("portraits-end");
         game.TapAndWait("AvatarConfirm_Btn");
         game.TapAndWait("ProfilePanel_Cross");
+        game.Wait(0.5f);
+        look("menu-new-portrait");
 
         game.Tap("Voting_Btn");
         game.WaitForScene(SceneNames.Loading);

@@ -1,4 +1,5 @@
 using Marigold.Game.Economy;
+using Marigold.Game.Economy.Keepsakes;
 
 namespace Marigold.Game.Contest.Result;
 
@@ -58,6 +59,8 @@ public sealed partial class WinLose_Scene : Component
         CareerObj.PopIn();
         var verdict = LastContest.Verdict;
         DrawReward(ResultRules.CareerReward(verdict));
+        if (StageIsDue)
+            KeepsakeLadder.Of(Board.ThemeName)!.Win();
         if (verdict == Verdict.Win)
             Announce(ResultSound.Win, WinLose_Text.Win, winner: Char_Obj, loser: RandomChar_Obj);
         else if (verdict == Verdict.Loss)

@@ -22,7 +22,7 @@ public sealed partial class CareerScore
             return;
         DailyTasks.Count(TaskGoal.FinishContests);
         Sounds.Play(DressUpSound.Next);
-        this.LeaveFor(SceneNames.WinLose, 0.2f);
+        this.LeaveFor(SceneNames.WinLose, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Climbs a rank and, within the first fifty, marks one more level as reached.</summary>

@@ -40,7 +40,7 @@ public sealed class TrainingScoring : Component
     public void NextBtn()
     {
         reveal.Play(DressUpSound.Next);
-        this.LeaveFor(SceneNames.WinLose, 0.2f);
+        this.LeaveFor(SceneNames.WinLose, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()

@@ -26,8 +26,7 @@ internal sealed class HouseBanner : Component
             content.FadeTo(1, FadeSeconds);
             yield return Wait.Seconds(SecondsPerAd);
 
-            content.FadeTo(0, FadeSeconds).Then(content.Destroy);
-            yield return Wait.Seconds(FadeSeconds);
+            yield return Wait.For(content.FadeTo(0, FadeSeconds).Then(content.Destroy));
         }
     }
 }

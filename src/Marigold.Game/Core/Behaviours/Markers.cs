@@ -1,6 +1,9 @@
 namespace Marigold.Game.Core.Behaviours;
 
-/// <summary>Marks a hint arrow that points down. Like the other markers, it does nothing itself.</summary>
+/// <summary>
+/// Marks a hint arrow that points down. Like the other markers, it does nothing itself; the markers that no screen
+/// adds are kept so that a scene naming them still loads.
+/// </summary>
 public sealed class DownArrowEffect : Component;
 
 /// <summary>Marks a second arrow that points down.</summary>

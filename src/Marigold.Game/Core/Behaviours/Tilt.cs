@@ -6,7 +6,7 @@ public abstract class Tilt(float degrees) : Component
     protected override void OnFirstFrame() => Node.Rotation += degrees;
 }
 
-/// <summary>Sets a button at a jaunty five degrees.</summary>
+/// <summary>Sets a button at a jaunty five degrees. No screen uses it today; it is kept for scenes that name it.</summary>
 public sealed class ButtonEffect() : Tilt(5);
 
 /// <summary>Turns a prop five degrees anticlockwise.</summary>

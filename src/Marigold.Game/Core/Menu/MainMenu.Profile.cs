@@ -12,6 +12,9 @@ public sealed partial class MainMenu
 
     internal Image IconProfile { get; set; } = null!;
 
+    /// <summary>The bride in the courtyard, who wears the look of the player's portrait.</summary>
+    internal Figure Bride { get; set; } = null!;
+
     internal ProfileCard ProfilePanel { get; set; } = null!;
 
     internal Dialog ErrorPanel { get; set; } = null!;
@@ -109,5 +112,9 @@ public sealed partial class MainMenu
         ProfilePanel.GamesPlayed.Show(Profile.GamesPlayed);
     }
 
-    private void ShowAvatar() => IconProfile.Sprite = ProfilePanel.Portrait.Sprite = Avatars.Load(Profile.Avatar);
+    private void ShowAvatar()
+    {
+        IconProfile.Sprite = ProfilePanel.Portrait.Sprite = Avatars.Load(Profile.Avatar);
+        Bride.Look = Avatars.LookOf(Profile.Avatar);
+    }
 }

@@ -6,8 +6,6 @@ namespace Marigold.Game.Core.Menu;
 public sealed partial class MainMenu : Component
 {
     private const string DefaultsWrittenKey = "valOnce";
-    private const float LeaveSeconds = 0.2f;
-
     public static MainMenu instance => Stage.Current.Require<MainMenu>();
 
     public required SoundContainer<MenuSound> SoundObj { get; init; }
@@ -39,7 +37,7 @@ public sealed partial class MainMenu : Component
     public void OpenScene(string scene)
     {
         SoundObj.Play(MenuSound.Click);
-        this.LeaveFor(scene, LeaveSeconds);
+        this.LeaveFor(scene, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate() => Stage.Register(this);
@@ -53,7 +51,7 @@ public sealed partial class MainMenu : Component
     private void FollowRoute(string route)
     {
         SoundObj.Play(MenuSound.Click);
-        this.LeaveByRoute(route, LeaveSeconds);
+        this.LeaveByRoute(route, Navigation.AfterPressSeconds);
     }
 
     private void WriteDefaults()

@@ -11,9 +11,13 @@ namespace Marigold.Game.Core.Menu;
 /// <summary>Builds the main menu: the bride in the courtyard, rewards to her left, the salon to her right and the contests at her feet.</summary>
 internal static class MenuLayout
 {
+    /// <summary>The x of the two columns beside the bride, the left one negative; the profile button heads the left one.</summary>
     private const float ColumnX = 424;
-    private const float ColumnTop = 410;
-    private const float ColumnPitch = 212;
+    private const float FirstRowY = 410;
+    private const float RowPitch = 212;
+
+    /// <summary>Sits the promotion's tile a little lower than a medallion, so that its frame lines up with theirs.</summary>
+    private const float PromotionDrop = 10;
     private const float InnerDockX = 258;
     private const float OuterDockX = 450;
     private const float MedallionSize = 156;
@@ -21,7 +25,7 @@ internal static class MenuLayout
     public static void Build(Node scene)
     {
         var menu = scene.AddChild("MainMenu").Add(new MainMenu { SoundObj = new(scene, EffectOf) });
-        AddScenery(scene);
+        menu.Bride = AddScenery(scene);
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         canvas.AddPetals("Petals", ambient: true);
         canvas.AddImage("Title", "brand/title", 0, 580, 480, 250);
@@ -34,10 +38,18 @@ internal static class MenuLayout
     }
 
     /// <summary>The menu's slowest drawings, which the screens before it have made ready.</summary>
-    public static void AddScenery(Node scene)
+    public static Figure AddScenery(Node scene)
     {
         scene.AddBackdrop("places/courtyard");
-        scene.AddFigure("Bride", 0, -1.25f, 0.82f).Look = Avatars.LookOf(Profile.DefaultAvatar);
+        var bride = scene.AddFigure("Bride", 0, -1.25f, 0.82f);
+        bride.Look = Avatars.LookOf(Profile.Avatar);
+        return bride;
+    }
+
+    public static void WarmUp(Node hidden)
+    {
+        AddScenery(hidden);
+        hidden.AddImage("Portrait", Avatars.Load(Profile.Avatar), 0, 0, 2, 2);
     }
 
     /// <summary>Adds the screens that open over the menu, and binds their buttons.</summary>
@@ -63,9 +75,9 @@ internal static class MenuLayout
 
     private static MenuButtons AddButtons(Node canvas, MainMenu menu)
     {
-        Side(1, 0, "Spa_Btn", "spa", "Spa", () => menu.OpenScene(SceneNames.Spa));
-        Side(1, 1, "Makeover_Btn", "makeover", "Makeover", () => menu.OpenScene(SceneNames.Makeover));
-        Side(1, 2, "Cake_Btn", "cake", "Cake", () => menu.OpenScene(SceneNames.Cake));
+        Salon(SalonRow.Spa, "Spa_Btn", "spa", "Spa", () => menu.OpenScene(SceneNames.Spa));
+        Salon(SalonRow.Makeover, "Makeover_Btn", "makeover", "Makeover", () => menu.OpenScene(SceneNames.Makeover));
+        Salon(SalonRow.Cake, "Cake_Btn", "cake", "Cake", () => menu.OpenScene(SceneNames.Cake));
 
         var dock = canvas.AddImage("Dock", "menu/dock", 0, -835, Canvas.Width, 250).Node;
         Docked(InnerDockX, "LeftRight_Btn", "left-right", "Left or Right", menu.LeftRightScene);
@@ -75,15 +87,21 @@ internal static class MenuLayout
         return new(
             Versus: Docked(-OuterDockX, "Versus_Btn", "versus", "Versus"),
             QuickMatch: Docked(-InnerDockX, "QuickMatch_Btn", "quick-match", "Quick Match"),
-            Tasks: Side(-1, 0, "Tasks_Btn", "tasks", "Daily tasks"),
-            Wheel: Side(-1, 1, "Wheel_Btn", "wheel", "Wheel"),
-            Store: Side(-1, 2, "Store_Btn", "store", "Store"),
-            Offer: Side(-1, 3, "Offer_Btn", "offer", "Offer"),
-            PromotionSlot: canvas.AddChild("PromotionSlot", ColumnX, ColumnTop - 3 * ColumnPitch - 10, 176, 176));
+            Tasks: Reward(RewardRow.Tasks, "Tasks_Btn", "tasks", "Daily tasks"),
+            Wheel: Reward(RewardRow.Wheel, "Wheel_Btn", "wheel", "Wheel"),
+            Store: Reward(RewardRow.Store, "Store_Btn", "store", "Store"),
+            Offer: Reward(RewardRow.Offer, "Offer_Btn", "offer", "Offer"),
+            PromotionSlot: canvas.AddChild("PromotionSlot", (int)Column.Salon * ColumnX, RowY((int)SalonRow.Promotion) - PromotionDrop, 176, 176));
 
-        Button Side(int side, int row, string name, string icon, string caption, Action? onClick = null)
+        Button Reward(RewardRow row, string name, string icon, string caption, Action? onClick = null) =>
+            Side(Column.Rewards, (int)row, name, icon, caption, onClick);
+
+        Button Salon(SalonRow row, string name, string icon, string caption, Action? onClick = null) =>
+            Side(Column.Salon, (int)row, name, icon, caption, onClick);
+
+        Button Side(Column column, int row, string name, string icon, string caption, Action? onClick)
         {
-            var button = canvas.AddMedallion(name, icon, caption: null, side * ColumnX, ColumnTop - row * ColumnPitch, MedallionSize, onClick);
+            var button = canvas.AddMedallion(name, icon, caption: null, (int)column * ColumnX, RowY(row), MedallionSize, onClick);
             button.Face!.AddImage("Plate", "kit/pill", 0, -84, 204, 54);
             button.Face!.AddLabel("Text", caption, Lettering.Light(30), 0, -83, 180, 42);
             return button;
@@ -96,6 +114,8 @@ internal static class MenuLayout
             return button;
         }
     }
+
+    private static float RowY(int row) => FirstRowY - row * RowPitch;
 
     private static void AddPlayButton(Node canvas, MainMenu menu)
     {
@@ -129,4 +149,32 @@ internal static class MenuLayout
         MenuSound.BoardReward => Sfx.Coins,
         _ => Sfx.Click,
     };
+
+    /// <summary>The columns beside the bride, as the sign of their x.</summary>
+    private enum Column
+    {
+        Rewards = -1,
+        Salon = 1,
+    }
+
+    /// <summary>The rows of the rewards' column, from the top.</summary>
+    private enum RewardRow
+    {
+        Tasks,
+        Wheel,
+        Store,
+        Offer,
+    }
+
+    /// <summary>
+    /// The rows of the salon's column, from the top. Its last row belongs to the promotion's tile, which stays empty
+    /// while there is nothing to promote; no button may take it.
+    /// </summary>
+    private enum SalonRow
+    {
+        Spa,
+        Makeover,
+        Cake,
+        Promotion,
+    }
 }

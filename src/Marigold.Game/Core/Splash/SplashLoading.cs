@@ -49,8 +49,7 @@ public sealed class SplashLoading : Component
         yield return Wait.Seconds(0.22f);
 
         Fill.FillTo(1, FillSeconds, Ease.Linear);
-        BarUp.MoveXTo(BarUp_Dummy, FillSeconds, Ease.Linear);
-        yield return Wait.Seconds(FillSeconds);
+        yield return Wait.For(BarUp.MoveXTo(BarUp_Dummy, FillSeconds, Ease.Linear));
 
         QuorvexAds.Instance.ShowBanner(Placements.General);
         SoundObj.Play(SplashSound.BarFull);

@@ -55,7 +55,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     {
         if (clickedItem is not { isOnCoins: true } item)
             return;
-        Prefs.SetInt($"{item.Item.Category}{item.Item.Index}Coins1", 1);
+        Prefs.SetInt(ItemButton.RewardKey(item.Item), 1);
         item.Lend();
         Cross();
     }

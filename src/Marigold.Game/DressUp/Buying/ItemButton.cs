@@ -33,16 +33,24 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
 
     protected static GamePlay_1 Game => GamePlay_1.instance;
 
-    private string OwnershipKey => Node.Name + item.Lock switch
+    /// <summary>The name of an item's button, which begins with its kind and is the stem of its ownership key.</summary>
+    public static string NameOf(WardrobeItem item) =>
+        item.Category is Category.Dress or Category.Shoes or Category.Bracelet or Category.Bag ? $"{item.Category}_{item.Name}" : item.Name;
+
+    /// <summary>The preference that is present once a locked item has been bought or unlocked by a video.</summary>
+    public static string OwnershipKey(WardrobeItem item) => NameOf(item) + item.Lock switch
     {
         ItemLock.Video => "Ad",
         ItemLock.Coins => "Coins",
         _ => "Diamonds",
     };
 
-    /// <summary>The name of an item's button, which begins with its kind and is the stem of its ownership key.</summary>
-    public static string NameOf(WardrobeItem item) =>
-        item.Category is Category.Dress or Category.Shoes or Category.Bracelet or Category.Bag ? $"{item.Category}_{item.Name}" : item.Name;
+    /// <summary>Whether the item is still to be bought for its price in coins or gems.</summary>
+    public static bool IsForSale(WardrobeItem item) =>
+        item is { Lock: ItemLock.Coins or ItemLock.Gems, isLocked: false } && !Stage.Current.Prefs.Has(OwnershipKey(item));
+
+    /// <summary>Marks a coin item that a video freed for a visit. Nothing reads it back.</summary>
+    public static string RewardKey(WardrobeItem item) => NameOf(item) + "Coins1";
 
     /// <summary>Pays for an item that is for sale. False if the wallet is short.</summary>
     public bool TryBuy()
@@ -69,7 +77,7 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
     {
         var (face, corner) = (box.Button.Face!, Node.Size / 2);
         Tick = face.AddImage("Tick", "kit/tick", corner.X - 34, corner.Y - 34, 58, 58).Node.Hide();
-        Lock = Prefs.Has(OwnershipKey) ? ItemLock.Free : item.Lock;
+        Lock = Prefs.Has(OwnershipKey(item)) ? ItemLock.Free : item.Lock;
         if (isOnVideo)
         {
             badge = face.AddImage("VideoBadge", "kit/video", corner.X - 38, 38 - corner.Y, 68, 68).Node;
@@ -100,7 +108,7 @@ public abstract class ItemButton(WardrobeItem item, ItemBox box) : Component
 
     private void Unlock()
     {
-        Prefs.SetInt(OwnershipKey, 1);
+        Prefs.SetInt(OwnershipKey(item), 1);
         Lend();
     }
 }

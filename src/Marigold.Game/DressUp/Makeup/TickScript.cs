@@ -14,6 +14,7 @@ public sealed class TickScript : Component
         }
     }
 
+    /// <summary>Takes the tick away with its sound. No control calls it today; it is kept for clips and buttons that do.</summary>
     public void off()
     {
         GamePlay_1.instance.SoundObj.Play(DressUpSound.Untick);

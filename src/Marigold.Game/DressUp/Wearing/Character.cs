@@ -49,8 +49,14 @@ public sealed class Character(Figure figure, VisitTasks tasks, WearTag tag) : Co
 
     public bool Wears(WardrobeItem item) => Worn[item.Category] == item;
 
+    /// <summary>Puts the item on in place of the one of its category; a bracelet or bag that gives no hand is not put on, though it still sparkles.</summary>
     public void ChangeCharacter(WardrobeItem item)
     {
+        if (!item.CanBePutOn(Log))
+        {
+            Sparkle(item.Category);
+            return;
+        }
         Wear(Worn.With(item));
         Record(item.Category, item);
         Task_Assign(item.Category);

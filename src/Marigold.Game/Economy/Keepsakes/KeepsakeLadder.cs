@@ -45,13 +45,28 @@ public sealed class KeepsakeLadder
     /// <summary>What the next stage's card holds. The second card also brings the first one's keepsake if that stage was skipped.</summary>
     public IReadOnlyList<Keepsake> NextCard => NextStage == 1 && !Keepsakes[0].IsOwned ? [Keepsakes[0], Keepsakes[1]] : [Keepsakes[NextStage]];
 
+    /// <summary>The event whose next stage has been won and is still to be claimed, or nothing.</summary>
+    private const string WonKey = "KeepsakeWon";
+
     private static PreferenceStore Prefs => Stage.Current.Prefs;
 
     public static KeepsakeLadder? Of(string? eventName) => Array.Find(Ladders, ladder => ladder.Event.Name == eventName);
 
+    /// <summary>Marks the next stage as won. It is the player's from the claim on its card, or from the next launch if the game closes first.</summary>
+    public void Win() => Prefs.SetString(WonKey, Event.Name);
+
+    /// <summary>Gives the stage that was won but not claimed when the game last closed.</summary>
+    public static void ClaimWon()
+    {
+        if (Of(Prefs.GetString(WonKey)) is { IsFinished: false } ladder)
+            ladder.ClaimNext();
+    }
+
     /// <summary>Makes the next card's keepsakes the player's and moves on a stage.</summary>
     public void ClaimNext()
     {
+        if (Prefs.GetString(WonKey) == Event.Name)
+            Prefs.SetString(WonKey, "");
         foreach (var keepsake in NextCard)
         {
             Prefs.SetInt(keepsake.Key, 1);

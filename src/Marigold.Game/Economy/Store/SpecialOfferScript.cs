@@ -64,8 +64,7 @@ public sealed class SpecialOfferScript(MainMenu menu, Button menuButton) : Compo
     {
         menu.SoundObj.Play(MenuSound.ClosePanel);
         View.Popup.Card.Interactable = false;
-        View.Popup.Card.StopTweens().ScaleTo(0, StepSeconds);
-        yield return Wait.Seconds(StepSeconds);
+        yield return Wait.For(View.Popup.Card.StopTweens().ScaleTo(0, StepSeconds));
         menu.LightWallet(false);
         View.Popup.Node.FadeOut(StepSeconds);
     }

@@ -22,7 +22,7 @@ public sealed class StoreLayout
         List = StoreObj.AddScrollView("Packs", 0, -170, ShelfWidth + 20, 1300);
         StoreObj.AddImage("Awning", "store/awning", 0, 545, 1080, 250);
         StoreObj.AddRibbon("Title", "Store", 0, 590, 560, 150, Tone.Peacock);
-        StoreObj.AddRoundButton("Store_Cross", "close", Tone.Plum, -Canvas.Width / 2 + 78, Widgets.TopRow, store.Store_Cross_fun);
+        StoreObj.AddRoundButton("Store_Cross", "close", Tone.Plum, Widgets.CornerX, Widgets.TopRow, store.Store_Cross_fun);
         (CoinInBar, GemsInBar) = WalletBar.AddBoth(StoreObj);
 
         AddPacks(Currency.Coins,

@@ -4,7 +4,6 @@ namespace Marigold.Game.Economy.Tasks;
 internal sealed class TaskRow
 {
     public const float Height = 290;
-    public const string Obtained = "Obtained";
 
     private const string Obtain = "Obtain";
 
@@ -42,14 +41,14 @@ internal sealed class TaskRow
         drawing.Sprite = Sprite.Load(key);
         bar.FillAmount = task.Fill();
         progress.Text = $"{task.ShownProgress()} / {task.Target}";
-        RewardIcon.Sprite = Sprite.Load(WalletBar.IconOf(task.Reward().Currency));
-        amount.Show(task.Reward().Amount);
-        ShowClaim(task.Claimed ? task.ClaimedLabel() : Obtain);
+        RewardIcon.Sprite = Sprite.Load(WalletBar.IconOf(task.Reward.Currency));
+        amount.Show(task.Reward.Amount);
+        ShowClaim(task.Claimed ? task.ClaimedLabel : Obtain);
     }
 
     public void CelebrateClaim()
     {
-        ShowClaim(Obtained);
+        ShowClaim(DailyTask.Obtained);
         tick.SetScale(0).ScaleTo(1, 0.4f, Ease.OutBack);
         sparkles.Play();
     }

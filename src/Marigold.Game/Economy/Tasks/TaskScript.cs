@@ -77,6 +77,7 @@ public sealed class TaskScript(MainMenu menu) : Component
     private void SavingFun()
     {
         Log.Debug("Day {Day}", DailyTasks.Day);
+        DailyTasks.CountSoldOut();
         View.ShowDay(DailyTasks.Day);
         foreach (var task in DailyTasks.All.Where(task => task.Day == DailyTasks.Day))
             View.Rows[task.Number - 1].Show(task);
@@ -99,7 +100,7 @@ public sealed class TaskScript(MainMenu menu) : Component
     /// <summary>Pays in the frame of the press, and shows the payment when the coins or gems have reached their bar.</summary>
     private IEnumerable<Wait> AddGem_fun(TaskRow row)
     {
-        var (currency, amount) = row.Task.Reward();
+        var (currency, amount) = row.Task.Reward;
         menu.BarOf(currency).Pay(amount, shownAfter: PayoutSeconds);
         menu.BarOf(currency).FlyFrom(row.RewardIcon.Node, PayoutSeconds);
         menu.SoundObj.Play(MenuSound.BoardClaim);

@@ -49,10 +49,14 @@ public sealed class Reward_Script(MainMenu menu) : Component
         ShowFreeSpin();
     }
 
+    /// <summary>Takes up the stored cycle. One that starts brings its free spin, which the button and the panel offer at once.</summary>
     private void GetReward()
     {
         if (cycle.Arm())
+        {
             FreeSpinWaits = true;
+            ShowFreeSpin();
+        }
         Run(CheckTimer());
     }
 
@@ -82,8 +86,7 @@ public sealed class Reward_Script(MainMenu menu) : Component
 
         Sounds_Spin.Play(SpinSound.TitlesSlideIn);
         View.DailyGift_Text.MoveXTo(0, 0.43f, Ease.OutBack);
-        View.Detail_Text.MoveXTo(0, 0.43f, Ease.OutBack);
-        yield return Wait.Seconds(0.43f);
+        yield return Wait.For(View.Detail_Text.MoveXTo(0, 0.43f, Ease.OutBack));
         View.SpinBtn.Interactable = true;
         View.closeBtn.Show();
     }
@@ -94,8 +97,7 @@ public sealed class Reward_Script(MainMenu menu) : Component
         Sounds_Spin.Play(SpinSound.PanelCloses);
         View.closeBtn.Hide();
         View.DailyGift_Text.MoveXTo(-WheelLayout.OffScreenX, 0.32f, Ease.Linear);
-        View.Detail_Text.MoveXTo(WheelLayout.OffScreenX, 0.32f, Ease.Linear);
-        yield return Wait.Seconds(0.32f);
+        yield return Wait.For(View.Detail_Text.MoveXTo(WheelLayout.OffScreenX, 0.32f, Ease.Linear));
 
         Sounds_Spin.Play(SpinSound.WheelShrinks);
         View.Lights.Node.Hide();

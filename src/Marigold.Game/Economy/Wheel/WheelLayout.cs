@@ -38,7 +38,7 @@ internal sealed class WheelLayout
         SpinBtn = BGSpin.AddButton("SpinBtn", "", null, Tone.Rose, 0, ButtonY, 440, 150, wheel.SpinTheWheel);
         VideoMark = SpinBtn.Face!.AddImage("VideoMark", "kit/video", -128, 10, 92, 92).Node;
         WithdrawSpinButton();
-        closeBtn = BGSpin.AddRoundButton("Wheel_Cross", "close", Tone.Plum, -Canvas.Width / 2 + 78, Widgets.TopRow, panel.Cross_Btn).Node.Hide();
+        closeBtn = BGSpin.AddRoundButton("Wheel_Cross", "close", Tone.Plum, Widgets.CornerX, Widgets.TopRow, panel.Cross_Btn).Node.Hide();
         Prize = new PrizeCard(BGSpin, wheel.okBtn);
     }
 

@@ -127,8 +127,7 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
         panel.Sounds_Spin.Play(SpinSound.Ok);
         panel.ShowFreeSpin();
         ClaimReward();
-        View.Prize.RewardText.MoveXTo(-WheelLayout.OffScreenX, 0.2f, Ease.Linear);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.For(View.Prize.RewardText.MoveXTo(-WheelLayout.OffScreenX, 0.2f, Ease.Linear));
         var fade = View.Prize.Root.FadeTo(0, 0.65f);
         yield return Wait.Seconds(0.6f);
         fade.Stop();

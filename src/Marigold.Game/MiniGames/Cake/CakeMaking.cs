@@ -38,7 +38,7 @@ public sealed class CakeMaking : Component
     public void Back_fun()
     {
         SoundObj.Play(CakeSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()

@@ -100,7 +100,7 @@ public sealed class GameController : Component
     public void Leave()
     {
         Play(Sfx.Click);
-        this.LeaveByRoute(Routes.MainMenu, afterSeconds: 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()
@@ -119,8 +119,7 @@ public sealed class GameController : Component
     {
         yield return Wait.Seconds(1);
         Play(Sfx.Swish);
-        tool1Parent.MoveTo(tool1ParentScenePos, MoveSeconds);
-        yield return Wait.Seconds(MoveSeconds);
+        yield return Wait.For(tool1Parent.MoveTo(tool1ParentScenePos, MoveSeconds));
         tool1Parent.Get<Clip>()!.Play();
         yield return Wait.Seconds(3.25f);
         Control.CheckZoomIn();
@@ -130,16 +129,14 @@ public sealed class GameController : Component
     {
         yield return Wait.Seconds(1);
         Play(Sfx.Whoosh);
-        tool1Parent.MoveTo(tool1ParentEndPos, MoveSeconds);
-        yield return Wait.Seconds(MoveSeconds);
+        yield return Wait.For(tool1Parent.MoveTo(tool1ParentEndPos, MoveSeconds));
         Control.NextModule(firstTime: false);
     }
 
     private IEnumerable<Wait> ShowRoller()
     {
         yield return Wait.Seconds(1);
-        tool2.Node.MoveTo(tool2.scenePos, MoveSeconds);
-        yield return Wait.Seconds(MoveSeconds);
+        yield return Wait.For(tool2.Node.MoveTo(tool2.scenePos, MoveSeconds));
         tool2.Enabled = false;
         tool2.Node.Get<Clip>()!.Play();
         yield return Wait.Seconds(2);
@@ -153,8 +150,7 @@ public sealed class GameController : Component
         Twinkle();
         foreach (var pimple in pimples)
             pimple.FadeTo(0, MoveSeconds);
-        hand.MoveTo(handEndPos, MoveSeconds);
-        yield return Wait.Seconds(MoveSeconds);
+        yield return Wait.For(hand.MoveTo(handEndPos, MoveSeconds));
         Control.NextModule(firstTime: false);
     }
 
@@ -175,8 +171,7 @@ public sealed class GameController : Component
         Twinkle();
         yield return Wait.Seconds(1);
         Bride.Node.ScaleTo(SleepyBride.Bust.Scale, 0.6f);
-        Bride.Node.MoveTo(SleepyBride.Bust.Position, 0.6f);
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.For(Bride.Node.MoveTo(SleepyBride.Bust.Position, 0.6f));
         Control.NextModule(firstTime: false);
         Sparkles.Play();
         Bride.Dress();

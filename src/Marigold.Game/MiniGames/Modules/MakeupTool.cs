@@ -189,8 +189,7 @@ public sealed class MakeupTool : PointerTarget
         }
         if (toolRotationEffect)
         {
-            Node.RotateTo(0, posInterval);
-            yield return Wait.Seconds(posInterval);
+            yield return Wait.For(Node.RotateTo(0, posInterval));
         }
         Collider.Enabled = true;
     }

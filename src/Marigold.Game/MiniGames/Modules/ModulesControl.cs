@@ -92,8 +92,7 @@ public sealed class ModulesControl(Guide guide) : Component
         {
             yield return Wait.Seconds(ZoomDelay);
             target.ScaleTo(scale, ZoomSeconds);
-            target.MoveToWorld(position, ZoomSeconds);
-            yield return Wait.Seconds(ZoomSeconds);
+            yield return Wait.For(target.MoveToWorld(position, ZoomSeconds));
         }
         then();
     }

@@ -106,8 +106,7 @@ public sealed class PimplePinch(IReadOnlyList<PinchAnimation> pinchAnimation, Im
     private IEnumerable<Wait> CheckMouseEffect(MakeupTool tool)
     {
         tool.Collider.Enabled = false;
-        tool.Node.MoveTo(tool.dependendOnParent ? tool.endPos : tool.scenePos, tool.posInterval, tool.dependendOnParent ? tool.posEaseType : Ease.Linear);
-        yield return Wait.Seconds(tool.posInterval);
+        yield return Wait.For(tool.Node.MoveTo(tool.dependendOnParent ? tool.endPos : tool.scenePos, tool.posInterval, tool.dependendOnParent ? tool.posEaseType : Ease.Linear));
         if (tool.dependendOnParent)
             tool.SendParentOut(speaker: Node);
         else

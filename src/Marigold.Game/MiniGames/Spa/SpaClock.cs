@@ -49,8 +49,7 @@ public sealed class SpaClock
         sounds.Stop(SpaSound.ClockRings);
         yield return Wait.Seconds(0.1f);
         sounds.Play(SpaSound.ClockMoves);
-        clock.MoveXTo(ModuleLayout.ParkedX, 0.25f, Ease.Linear);
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.For(clock.MoveXTo(ModuleLayout.ParkedX, 0.25f, Ease.Linear));
         ClockPanel.Hide();
     }
 }

@@ -43,16 +43,14 @@ public sealed partial class SpaScript
     {
         foreach (var bead in pimple.Beads.Children)
         {
-            bead.Show().SetScale(0.4f).ScaleTo(1, secondsApart);
-            yield return Wait.Seconds(secondsApart);
+            yield return Wait.For(bead.Show().SetScale(0.4f).ScaleTo(1, secondsApart));
         }
     }
 
     private IEnumerable<Wait> Tool1Anim_Wait(SpaPimple pimple)
     {
         var (pen, tip) = (Tools.Tool1.Node, Tools.PenTip);
-        pen.MoveToWorld(pimple.PinchPos, 0.1f, Ease.Linear);
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.For(pen.MoveToWorld(pimple.PinchPos, 0.1f, Ease.Linear));
         pen.MoveToWorld(pimple.PosAnim, 0.25f, Ease.Linear);
         yield return Wait.Seconds(0.05f);
         SoundObj.Play(SpaSound.Press);
@@ -61,11 +59,9 @@ public sealed partial class SpaScript
         Stage.Tweens.Play(pimple.SpriteBase.Name);
         tip.Sprite = Sprite.Load(SpaCatalog.TipFade);
         yield return Wait.Seconds(0.1f);
-        pimple.Flush.ScaleTo(1, 0.3f, Ease.Linear);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(pimple.Flush.ScaleTo(1, 0.3f, Ease.Linear));
         Stage.Tweens.Pause(pimple.SpriteBase.Name);
-        pimple.Bump.ScaleTo(1, 0.1f);
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.For(pimple.Bump.ScaleTo(1, 0.1f));
         pen.MoveToWorld(pimple.PinchBack, 0.2f, Ease.Linear);
         yield return Wait.Seconds(0.1f);
         tip.Sprite = Sprite.Load(SpaCatalog.TipFull);
@@ -98,8 +94,7 @@ public sealed partial class SpaScript
         SoundObj.Play(SpaSound.Tube);
         yield return Wait.Seconds(0.6f);
         Tools.WandFill.FadeTo(1, 1.4f);
-        pimple.Beads.FadeTo(0, 1.4f);
-        yield return Wait.Seconds(1.4f);
+        yield return Wait.For(pimple.Beads.FadeTo(0, 1.4f));
         Tools.Humming.Stop();
         SoundObj.Stop(SpaSound.Tube);
         yield return Wait.Seconds(0.1f);
@@ -110,8 +105,7 @@ public sealed partial class SpaScript
     {
         var pimple = SpaPimple.Current;
         tool.Node.MoveToWorld(pimple.CreamPos, 0.1f, Ease.Linear);
-        tool.Art.Node.RotateTo(PouringAngle, 0.23f);
-        yield return Wait.Seconds(0.23f);
+        yield return Wait.For(tool.Art.Node.RotateTo(PouringAngle, 0.23f));
         SoundObj.Play(SpaSound.Cream);
         drops.Play();
         yield return Wait.Seconds(0.61f);
@@ -123,8 +117,7 @@ public sealed partial class SpaScript
         yield return Wait.Seconds(restSeconds);
         SoundObj.Stop(SpaSound.Cream);
         PlayFrames();
-        tool.Art.Node.RotateTo(0, 0.4f);
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.For(tool.Art.Node.RotateTo(0, 0.4f));
         grows.FadeTo(0, 1.1f);
         PimplePinch.pinched.NextPinch();
     }
@@ -133,18 +126,15 @@ public sealed partial class SpaScript
     {
         var (loop, tweezers, beads) = (Tools.M2_Tool1.Node, Tools.Tool5_Anim, pimple.Beads);
         var (grip, away) = (pimple.Node.Position + new Vector2(0.01f, 0.03f), pimple.Node.Position + new Vector2(2.2f, 1.2f));
-        loop.MoveToWorld(pimple.PinchPos, 0.1f, Ease.Linear);
-        yield return Wait.Seconds(0.1f);
-        loop.MoveToWorld(pimple.PosAnim, 0.4f, Ease.Linear);
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.For(loop.MoveToWorld(pimple.PinchPos, 0.1f, Ease.Linear));
+        yield return Wait.For(loop.MoveToWorld(pimple.PosAnim, 0.4f, Ease.Linear));
         SoundObj.Play(SpaSound.Press);
         pimple.Flush.ScaleTo(0.5235405f, 0.3f, Ease.Linear);
         yield return Wait.Seconds(0.4f);
         loop.MoveToWorld(pimple.PinchBack, 0.4f, Ease.Linear);
         yield return Wait.Seconds(0.25f);
         tweezers.Show().Position = away;
-        tweezers.MoveTo(grip, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(tweezers.MoveTo(grip, 0.3f));
         pimple.Node.ScaleTo(new Vector2(1.06f, 0.95f), 0.3f, Ease.Linear);
         yield return Wait.Seconds(0.2f);
         pimple.Head.FadeTo(0, 0.85f);
@@ -158,8 +148,7 @@ public sealed partial class SpaScript
         yield return Wait.Seconds(0.8f);
         beads.SetParent(tweezers);
         beads.WorldPosition = pimple.Node.WorldPosition;
-        tweezers.MoveTo(away, 0.35f, Ease.InQuad);
-        yield return Wait.Seconds(0.35f);
+        yield return Wait.For(tweezers.MoveTo(away, 0.35f, Ease.InQuad));
         tweezers.Hide();
         beads.SetParent(Tools.ChildObj);
         HandBack();

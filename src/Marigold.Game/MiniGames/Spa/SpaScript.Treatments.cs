@@ -108,8 +108,7 @@ public sealed partial class SpaScript
     private IEnumerable<Wait> Serve(PeelOff sheet, Action dropped)
     {
         SoundObj.Play(SpaSound.ItemIn);
-        sheet.Item.Tray.MoveTo(SpaTools.TrayIn, 0.45f, Ease.OutBack);
-        yield return Wait.Seconds(0.45f);
+        yield return Wait.For(sheet.Item.Tray.MoveTo(SpaTools.TrayIn, 0.45f, Ease.OutBack));
         sheet.Item.Offer($"Lay the {sheet.Name} on her {sheet.Place}", dropped);
     }
 

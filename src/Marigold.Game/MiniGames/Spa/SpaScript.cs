@@ -211,6 +211,6 @@ public sealed partial class SpaScript : Component
     private void Leave(SpaSound sound, string route)
     {
         SoundObj.Play(sound);
-        this.LeaveByRoute(route, afterSeconds: 0.2f);
+        this.LeaveByRoute(route, Navigation.AfterPressSeconds);
     }
 }

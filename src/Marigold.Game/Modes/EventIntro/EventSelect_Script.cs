@@ -44,11 +44,11 @@ internal sealed class EventSelect_Script : Component
     public void Back_fun()
     {
         SoundObj.Play(EventIntroSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
-    public void Open() => Run(Opening(rival: Avatars.Ids[Random.Below(Rivals)]));
+    public void Open() => Run(Opening(rival: Avatars.DrawOpponent(Random, among: Rivals)));
 
     private IEnumerable<Wait> Opening(string rival)
     {
@@ -56,7 +56,7 @@ internal sealed class EventSelect_Script : Component
         var events = Flicker.OfEvents(Theme);
         yield return Wait.Seconds(0.1f);
         events.Start();
-        var rivals = Flicker.OfPortraits(RandomAvatar.Portrait, Avatars.Ids, rival);
+        var rivals = Flicker.OfRivals(RandomAvatar.Portrait, rival);
         UserAvatar.Portrait.Upcoming = [Avatars.Load(Profile.Avatar)];
         yield return Wait.Seconds(2.5f);
         events.Stop();
@@ -69,8 +69,7 @@ internal sealed class EventSelect_Script : Component
         yield return Wait.Seconds(1);
         rivals.Start();
         UserFillBar.FillTo(1, 1.5f);
-        RandomFillBar.FillTo(1, 1.5f);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(RandomFillBar.FillTo(1, 1.5f));
         rivals.Stop();
         rivals.Reveal(rival);
         RandomAvatar.Sparkle();

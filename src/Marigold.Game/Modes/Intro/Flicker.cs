@@ -20,9 +20,9 @@ internal sealed class Flicker
         picture.Upcoming = animator.animArray;
     }
 
-    /// <summary>Flickers through some of the portraits, and through the one it is to end on if that is known.</summary>
-    public static Flicker OfPortraits(Image picture, IEnumerable<string> ids, string? outcome = null) =>
-        new(picture, new AvatarChange { animArray = [.. Reel(picture, ids, outcome).Select(Avatars.Load)], time = FrameSeconds, loop = true });
+    /// <summary>Flickers through some of the player's rivals, and through the one it is to end on if that is known.</summary>
+    public static Flicker OfRivals(Image picture, string? outcome = null) =>
+        new(picture, new AvatarChange { animArray = [.. Reel(picture, Avatars.Rivals, outcome).Select(Avatars.Load)], time = FrameSeconds, loop = true });
 
     /// <summary>Turns the card face down, to flicker through some events and the current one.</summary>
     public static Flicker OfEvents(EventCard card)

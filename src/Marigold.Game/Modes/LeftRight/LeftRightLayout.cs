@@ -7,6 +7,8 @@ public sealed class LeftRightLayout
 {
     public const string Backdrop = "places/boutique";
 
+    public static void WarmUp(Node hidden) => GameScene.WarmUpPlace(hidden, Backdrop, new Look());
+
     private const float StripY = -856, MarkerSpacing = 150;
 
     private readonly Sprite likesBg = Sprite.Load("left-right/likes-bg");

@@ -54,7 +54,7 @@ public sealed class LeftRightScript : Component
     public void Back_fun()
     {
         SoundObj.Play(LeftRightSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Goes on to the season's next contest.</summary>

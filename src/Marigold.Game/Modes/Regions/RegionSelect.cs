@@ -5,8 +5,6 @@ namespace Marigold.Game.Modes.Regions;
 /// <summary>The list of both regions' events, from which the player picks a contest or one of the side modes.</summary>
 internal sealed class RegionSelect : Component
 {
-    private const float LeaveSeconds = 0.2f;
-
     public required SoundContainer<RegionSound> SoundObj { get; init; }
 
     public required ScrollView SelectionScroll { get; init; }
@@ -14,7 +12,7 @@ internal sealed class RegionSelect : Component
     public void EventSelectionBtn(RegionCard card)
     {
         GameManager.Instance.ThemeName = card.Event.Name;
-        this.LeaveFor(SceneNames.Versus, LeaveSeconds);
+        this.LeaveFor(SceneNames.Versus, Navigation.AfterPressSeconds);
     }
 
     public void Play_Btn(RegionCard card)
@@ -44,6 +42,6 @@ internal sealed class RegionSelect : Component
     private void Leave(RegionSound sound, string route)
     {
         SoundObj.Play(sound);
-        this.LeaveByRoute(route, LeaveSeconds);
+        this.LeaveByRoute(route, Navigation.AfterPressSeconds);
     }
 }

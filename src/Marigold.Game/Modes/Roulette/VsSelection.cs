@@ -88,14 +88,14 @@ internal sealed class VsSelection : Component
     {
         SoundVs.Play(RouletteSound.Start);
         Stage.Tweens.Pause(StartPulse);
-        this.LeaveByRoute(Routes.Gameplay, 0.2f);
+        this.LeaveByRoute(Routes.Gameplay, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Gives up the match for a fresh menu.</summary>
     public void Back_fun()
     {
         MainMenu.instance.SoundObj.Play(MenuSound.ClosePanel);
-        this.LeaveFor(SceneNames.MainMenu, 0.2f);
+        this.LeaveFor(SceneNames.MainMenu, Navigation.AfterPressSeconds);
     }
 
     public void CrossBtn()
@@ -115,7 +115,7 @@ internal sealed class VsSelection : Component
 
     private IEnumerable<Wait> DrawRival()
     {
-        var rivals = Flicker.OfPortraits(RandomUserSide.Contender.Portrait, Avatars.Ids.Where(id => id != Profile.Avatar));
+        var rivals = Flicker.OfRivals(RandomUserSide.Contender.Portrait);
         yield return Wait.Seconds(0.45f);
         RandomName_Fun();
         yield return Wait.Seconds(0.1f);
@@ -159,10 +159,8 @@ internal sealed class VsSelection : Component
         chosen.Choose();
         CardSparkles.Node.WorldPosition = chosen.Node.WorldPosition;
         CardSparkles.Play();
-        chosen.Node.ScaleTo(0.783f, 0.3f, Ease.OutBack);
-        yield return Wait.Seconds(0.3f);
-        chosen.Node.ScaleTo(RouletteCard.ChosenScale, 0.15f, Ease.Linear);
-        yield return Wait.Seconds(0.15f);
+        yield return Wait.For(chosen.Node.ScaleTo(0.783f, 0.3f, Ease.OutBack));
+        yield return Wait.For(chosen.Node.ScaleTo(RouletteCard.ChosenScale, 0.15f, Ease.Linear));
         foreach (var card in Cards)
             card.Changeable = card != chosen;
         yield return Wait.Seconds(0.1f);

@@ -44,11 +44,11 @@ internal sealed class VsScript : Component
     public void Back_fun()
     {
         SoundObj.Play(VersusSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     /// <summary>Sets the stage before the scene is first drawn, and starts the opening.</summary>
-    public void Open() => Run(Opening(Flicker.OfPortraits(RandomAvatar.Portrait, Avatars.Ids), Flicker.OfEvents(Theme)));
+    public void Open() => Run(Opening(Flicker.OfRivals(RandomAvatar.Portrait), Flicker.OfEvents(Theme)));
 
     private void completed() => this.LeaveFor(SceneNames.RegionSelection);
 
@@ -72,8 +72,7 @@ internal sealed class VsScript : Component
         AvatarPanel.ScaleTo(0.8f, 0.3f);
         Herald.Node.Parent!.FadeTo(0, 0.3f);
         yield return Wait.Seconds(0.5f);
-        Theme.Node.FadeTo(1, 0.3f);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(Theme.Node.FadeTo(1, 0.3f));
         events.Start();
         yield return Wait.Seconds(2);
         events.Stop();

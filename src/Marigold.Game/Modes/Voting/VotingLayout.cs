@@ -8,6 +8,8 @@ public sealed class VotingLayout
 {
     public const string Backdrop = "places/runway";
 
+    public static void WarmUp(Node hidden) => GameScene.WarmUpPlace(hidden, Backdrop, Avatars.LookOf(Profile.Avatar));
+
     private const float PanelScale = 1.3f;
     private const float VoteRowY = -790;
 

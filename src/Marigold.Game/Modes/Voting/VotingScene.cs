@@ -59,6 +59,10 @@ public sealed class VotingScene : Component
         view.VoteButtons.Interactable = false;
         var coins = cycle.Vote(Random);
         view.Top_CoinBar.Pay(coins, VoteToTick);
+
+        // Logged with the vote that settles the gems, so that leaving before the gem panel opens does not lose it.
+        if (cycle.IsFinished)
+            Milestones.Completed(Milestones.Voting);
         Run(LikeAssign_Wait(liked, earnedCoins: coins > 0));
     }
 
@@ -95,7 +99,7 @@ public sealed class VotingScene : Component
     public void Back_fun()
     {
         SoundObj.Play(VotingSound.Back);
-        this.LeaveByRoute(Routes.MainMenu, 0.2f);
+        this.LeaveByRoute(Routes.MainMenu, Navigation.AfterPressSeconds);
     }
 
     protected override void OnCreate()
@@ -149,8 +153,7 @@ public sealed class VotingScene : Component
         AskForVote();
         yield return Wait.Seconds(0.1f);
         SoundObj.Play(VotingSound.FadeOut);
-        view.Fade.FadeTo(0.01f, FadeSeconds, Ease.Linear);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return Wait.For(view.Fade.FadeTo(0.01f, FadeSeconds, Ease.Linear));
         view.Fade.Hide();
         GameManager.Instance.VoteDressup_Check = Dressed;
         cycle.Open();
@@ -182,15 +185,9 @@ public sealed class VotingScene : Component
         view.CloseLikes(LikesPanelSeconds);
         SoundObj.Play(VotingSound.LikesClose);
         if (cycle.IsFinished)
-            After(LikesPanelSeconds + 0.22f, VotingEnd_Panel);
+            After(LikesPanelSeconds + 0.22f, OpenGemPanel);
         else
             After(earnedCoins ? 0.95f : 0.7f, AgainAssign);
-    }
-
-    private void VotingEnd_Panel()
-    {
-        OpenGemPanel();
-        Milestones.Completed(Milestones.Voting);
     }
 
     private void OpenGemPanel()
@@ -220,6 +217,6 @@ public sealed class VotingScene : Component
         SoundObj.Stop(VotingSound.Payment);
         view.ShowStage(false);
         GameManager.Instance.ThemeName = WeddingEvent.Dinner;
-        this.LeaveByRoute(Routes.Gameplay, 0.2f);
+        this.LeaveByRoute(Routes.Gameplay, Navigation.AfterPressSeconds);
     }
 }

@@ -36,6 +36,29 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void ASequenceWaitingForATweenResumesAsItEndsDelayAndPassesIncluded()
+    {
+        using var game = TestGame.Open(TestGame.EmptyScene);
+        var owner = game.Stage.Scene.AddChild("Owner").Add(new Owner());
+        var resumedAt = -1.0;
+
+        owner.Run(Steps());
+        game.Wait(0.65f);
+        Assert.Equal(-1.0, resumedAt);
+        game.Wait(0.2f);
+
+        Assert.InRange(resumedAt, 0.68, 0.74);
+        Assert.Equal(0, owner.Node.Position.X, 0.01f);
+        Assert.Throws<InvalidOperationException>(() => Wait.For(owner.Node.MoveXTo(1, 1).Repeat()));
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.For(owner.Node.MoveXTo(6, 0.2f, Ease.Linear).Delay(0.3f).BackAndForth(2));
+            resumedAt = game.Stage.Time;
+        }
+    }
+
+    [Fact]
     public void ADelayedTweenStartsFromWhereItsTargetIsThenAndLoopsBack()
     {
         using var game = TestGame.Open(TestGame.EmptyScene);

@@ -1,9 +1,14 @@
+using Marigold.Engine.Drawing;
+using Marigold.Engine.Scenes;
+using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.DressUp;
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.DressUp.Wearing;
+using Marigold.Game.Kit;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
+using SkiaSharp;
 using static Marigold.Testing.DressUpSteps;
 using static Marigold.Tests.Game.DressUp.DressingRoom;
 
@@ -56,6 +61,30 @@ public class WardrobeTests
         DressButtons.AddTo(list, FirstItem(Category.Bag) with { isLocked = true }, 190, 0);
         DressButtons.AddTo(list, SecondFree(Category.Bag), 190, 0);
         Assert.Equal([false, true], list.Children.Select(box => box.Active));
+    }
+
+    [Theory]
+    [InlineData(Category.Bag, "Indian_NewPotli")]
+    [InlineData(Category.Bracelet, "Indian_NewChooda_Both")]
+    public void ABraceletOrBagWhoseNameGivesNoHandIsNotPutOnAndTheLogNamesIt(Category category, string name)
+    {
+        using var game = Enter(day: 1);
+        var worn = FirstItem(category);
+        game.Choose(worn);
+
+        // A new entry in the wardrobe data, listed first.
+        var stray = SecondFree(category) with { Name = name };
+        var list = game.Find(category.ToString()).Get<ScrollView>()!;
+        var cell = list.Content.Children[0].Size;
+        DressButtons.AddTo(list.Content, stray, cell.X, cell.Y - cell.X);
+        list.Content.Children[^1].SetSiblingIndex(0);
+        list.Arrange(cell.X, cell.Y, abreast: 2);
+        game.Choose(stray);
+
+        Assert.Equal(worn, Shown(category));
+        Assert.False(game.ButtonOf(stray).Tick.Active);
+        Assert.Equal(category == Category.Bag ? 1 : 0, game.Prefs.GetInt("Use4Bag"));
+        Assert.Single(game.Host.LogLines, line => line.Contains(name) && line.Contains("Left or Right"));
     }
 
     [Fact]
@@ -152,6 +181,27 @@ public class WardrobeTests
         Assert.False(game.Shows("Loadingad") || game.ShowsAd());
     }
 
+    [Theory]
+    [InlineData("categories")]
+    [InlineData("list")]
+    [InlineData("vanity")]
+    [InlineData("back from the vanity")]
+    public void The_ad_break_countdown_sits_clear_of_every_control(string half)
+    {
+        using var game = Enter();
+        if (half == "list")
+            game.OpenCategory(Category.Bag);
+        var switches = half switch { "vanity" => 1, "back from the vanity" => 2, _ => 0 };
+        for (var done = 0; done < switches; done++)
+            game.SwitchMode();
+        game.WaitUntil(() => game.Shows("Loadingad"), 40);
+
+        var pill = BoxOf(game.Find("Loadingad"));
+        var controls = game.Stage.AllNodes().Where(node => node.Get<Button>() is not null && game.CanTap(node)).ToList();
+        Assert.Contains(controls, control => control.Name == (half == "vanity" ? "Dressup_Btn" : "Makeup_Btn"));
+        Assert.Empty(controls.Where(control => BoxOf(control).IntersectsWith(pill)).Select(control => control.Name));
+    }
+
     [Fact]
     public void With_ads_removed_no_ad_is_announced()
     {
@@ -190,4 +240,6 @@ public class WardrobeTests
         game.Wait(0.2f);
         Assert.True(game.ShowsAd());
     }
+
+    private static SKRect BoxOf(Node node) => Geometry.Bounds(node, node.WorldMatrix);
 }

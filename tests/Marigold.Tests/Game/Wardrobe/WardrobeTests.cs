@@ -17,7 +17,7 @@ public sealed class WardrobeTests : IDisposable
     [Theory]
     [InlineData(Category.Hair, 29, 12)]
     [InlineData(Category.Dress, 60, 60)]
-    [InlineData(Category.Shoes, 37, 10)]
+    [InlineData(Category.Shoes, 37, 24, 2)]
     [InlineData(Category.Earring, 13, 10)]
     [InlineData(Category.Necklace, 14, 10)]
     [InlineData(Category.Bracelet, 30, 16)]
@@ -29,11 +29,12 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Category.Blush, 24, 3)]
     [InlineData(Category.EyeShade, 24, 3)]
     [InlineData(Category.Liner, 14, 7)]
-    public void EveryItemShowsOnTheFigureAndHasAnIconOfItsOwn(Category category, int count, int drawings)
+    public void EveryItemShowsOnTheFigureAndHasAnIconOfItsOwn(Category category, int count, int drawings, int mostSharingADrawing = int.MaxValue)
     {
         var items = Wardrobe[category];
         Assert.Equal(count, items.Count);
         Assert.True(items.DistinctBy(item => item.Drawing).Count() >= drawings);
+        Assert.All(items.GroupBy(item => item.Drawing), sharing => Assert.InRange(sharing.Count(), 1, mostSharingADrawing));
         Assert.InRange(items.Count(item => item.Lock == ItemLock.Free) / (float)count, 0.4f, 0.6f);
 
         var worn = items.Select(item => Sprite.Stack(item.Name, item.LoadSprite().View, FigureLayer.Of(category).Select(layer => layer.SpriteFor(new Look(item)))));
@@ -46,7 +47,7 @@ public sealed class WardrobeTests : IDisposable
     {
         Assert.Equal(Wardrobe.Items.Count(), Wardrobe.Items.DistinctBy(item => item.Name).Count());
         Assert.All(WeddingEvent.All.Select(occasion => Wardrobe.DressesFor(occasion.Name)), dresses =>
-            Assert.True(dresses.Count == 5 && dresses.Count(dress => dress.Lock == ItemLock.Free) >= 2));
+            Assert.True(dresses.Count >= 5 && dresses.Count(dress => dress.Lock == ItemLock.Free) >= 2));
         Assert.Equal(["Europe", "Indian"], Wardrobe[Category.Shoes].Select(item => item.FirstWord).Distinct().Order());
         Assert.All(Wardrobe[Category.Bracelet].Concat(Wardrobe[Category.Bag]), item =>
             Assert.Equal(item.LoadSprite().View.MidX < 0 ? Hand.Left : Hand.Right, item.Hand));

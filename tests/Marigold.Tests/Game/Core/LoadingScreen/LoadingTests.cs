@@ -8,17 +8,19 @@ namespace Marigold.Tests.Game.Core.LoadingScreen;
 public sealed class LoadingTests
 {
     [Theory]
-    [InlineData("SelectionScene", "SelectionScene")]
-    [InlineData("Gameplay", "GamePlay1")]
-    [InlineData("VotingScene", "VotingScene")]
-    [InlineData("RegionSelection", "RegionSelection")]
-    [InlineData("LeftRight", "LeftRight")]
-    [InlineData("gameplay", "SelectionScene")]
-    [InlineData("CakeMaking", "SelectionScene")]
-    [InlineData(null, "SelectionScene")]
-    public void A_tap_follows_the_route_word_and_leaves_no_rectangle_behind(string? route, string scene)
+    [InlineData("SelectionScene", "SelectionScene", "Portrait")]
+    [InlineData("Gameplay", "GamePlay1", "Card")]
+    [InlineData("VotingScene", "VotingScene", "Bride")]
+    [InlineData("RegionSelection", "RegionSelection", null)]
+    [InlineData("LeftRight", "LeftRight", "Bride")]
+    [InlineData("gameplay", "SelectionScene", "Portrait")]
+    [InlineData("CakeMaking", "SelectionScene", "Portrait")]
+    [InlineData(null, "SelectionScene", "Portrait")]
+    public void A_tap_follows_the_route_word_and_leaves_no_rectangle_behind(string? route, string scene, string? warmedUp)
     {
         using var game = TestGame.Open(SceneNames.Loading, arrange: _ => GameManager.Instance.SceneName = route);
+        var ready = game.Stage.AllNodes().SingleOrDefault(node => node.Name == "NextScene");
+        Assert.Equal(warmedUp, ready?.Children.FirstOrDefault(child => child.Name == warmedUp)?.Name);
         game.CloseAd();
         game.WaitUntil(() => game.CanTap("Tap_Btn"));
         Assert.True(game.Shows("AdArea"));

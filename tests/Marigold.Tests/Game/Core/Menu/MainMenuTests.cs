@@ -1,5 +1,6 @@
 using Marigold.Game.Core;
 using Marigold.Game.Economy;
+using Marigold.Game.Wardrobe;
 using Marigold.Testing;
 
 namespace Marigold.Tests.Game.Core.Menu;
@@ -48,4 +49,42 @@ public sealed class MainMenuTests
 
         Assert.Equal((scene, route), (game.SceneName, GameManager.Instance.SceneName));
     }
+
+    [Fact]
+    public void The_bride_wears_the_chosen_portraits_look_and_changes_with_a_new_pick()
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, arrange: _ => Profile.Avatar = "7");
+        Assert.Equal(Worn(Avatars.LookOf("7")), BrideWears(game));
+
+        game.TapAndWait("Profile_Btn");
+        game.TapAndWait("ChangeAvatar_Btn");
+        game.Tap(game.ScrollTo("AvatarScroll/12"));
+        game.TapAndWait("AvatarConfirm_Btn");
+        Assert.Equal(Worn(Avatars.LookOf("12")), BrideWears(game));
+        Assert.NotEqual(Worn(Avatars.LookOf("7")), BrideWears(game));
+    }
+
+    [Fact]
+    public void A_saved_portrait_that_names_none_shows_portrait_1_everywhere_with_one_warning()
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, arrange: stage => stage.Prefs.SetString("AvatarSelected", "99"));
+        Assert.Equal(Worn(Avatars.LookOf("1")), BrideWears(game));
+        Assert.Equal("1", game.PictureOf("IconProfile"));
+        game.TapAndWait("Profile_Btn");
+        Assert.Equal("1", game.PictureOf("Avatar_Btn"));
+        game.TapAndWait("ProfilePanel_Cross");
+
+        game.TapWhenReady("Play_Btn");
+        game.WaitForScene(SceneNames.RegionSelection);
+        game.TapEvent(WeddingEvent.Roka);
+        game.WaitUntil(() => game.CanTap("Start_Btn"));
+        Assert.Equal("1", game.PictureOf("UserAvatar/Portrait"));
+        Assert.NotEqual("1", Profile.OpponentAvatar);
+
+        Assert.Single(game.Host.LogLines, line => line.Contains("99"));
+    }
+
+    private static string[] BrideWears(TestGame game) => Worn(game.Find("Bride").Get<Figure>()!.Look);
+
+    private static string[] Worn(Look look) => [.. look.Items.Select(item => item.Name).Order(), look.Skin.ToString()];
 }

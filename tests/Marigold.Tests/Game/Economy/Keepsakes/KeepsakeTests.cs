@@ -44,6 +44,31 @@ public sealed class KeepsakeTests
         Assert.Equal((6, opens), (game.Prefs.GetInt(WeddingEvent.Dinner), game.Prefs.Has("Keepsake_Dinner_ring-box")));
     }
 
+    /// <summary>The game is closed on the result screen of a won contest: before the reward is collected, while the card shows, or after its claim.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Nothankx_Btn")]
+    [InlineData("Keepsake_Claim")]
+    public void A_won_keepsake_is_the_players_exactly_once_when_the_game_is_closed_on_the_result(string? lastTap)
+    {
+        using var game = ContestSteps.OpenResult(200, 150);
+        game.Wait(1);
+        if (lastTap is not null)
+        {
+            game.TapWhenReady("Nothankx_Btn");
+            game.Wait(2.5f);
+            Assert.True(game.Shows("LvlWinPanel") && game.CanTap("Keepsake_Claim"));
+            if (lastTap == "Keepsake_Claim")
+                game.Tap(lastTap);
+        }
+        game.Wait(0.2f);
+
+        using var relaunched = game.Restart(SceneNames.MainMenu);
+        using var again = relaunched.Restart(SceneNames.MainMenu);
+        Assert.Equal((1, true, false), (again.Prefs.GetInt(WeddingEvent.Dinner), again.Prefs.Has("Keepsake_Dinner_candelabra"), again.Prefs.Has("Keepsake_Dinner_champagne")));
+        Assert.InRange(again.Coins, 250, 299);
+    }
+
     [Fact]
     public void Going_home_straight_after_a_slider_bonus_still_offers_the_keepsake()
     {

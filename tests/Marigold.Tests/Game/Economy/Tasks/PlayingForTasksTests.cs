@@ -1,4 +1,5 @@
 using Marigold.Game.Core;
+using Marigold.Game.DressUp.Buying;
 using Marigold.Game.Economy;
 using Marigold.Game.Economy.Tasks;
 using Marigold.Game.Wardrobe;
@@ -20,20 +21,37 @@ public sealed class PlayingForTasksTests
         [TaskGoal.BuyBagWithGems] = (game, bought) => Buy(game, Category.Bag, ItemLock.Gems, bought),
     };
 
-    public static TheoryData<int> Days => [.. Enumerable.Range(1, DailyTasks.DaysInCycle)];
+    public static TheoryData<int, bool> Days
+    {
+        get
+        {
+            var days = new TheoryData<int, bool>();
+            for (var day = 1; day <= DailyTasks.DaysInCycle; day++)
+            {
+                days.Add(day, false);
+                days.Add(day, true);
+            }
+            return days;
+        }
+    }
 
+    /// <summary>Starts on the menu, as a player does, and goes to dress a bride; with everything for sale owned, there is nothing left to buy.</summary>
     [Theory]
     [MemberData(nameof(Days))]
-    public void Every_task_of_the_day_can_be_completed_by_playing_and_then_claimed(int day)
+    public void Every_task_of_the_day_can_be_completed_by_playing_and_then_claimed_however_much_is_owned(int day, bool everythingOwned)
     {
-        using var game = TestGame.Open(SceneNames.DressUp, coins: 8000, gems: 280, framesPerSecond: 15, arrange: stage =>
+        var tasks = DailyTasks.All.Where(task => task.Day == day).ToList();
+        using var game = TestGame.Open(SceneNames.MainMenu, coins: 8000, gems: 280, framesPerSecond: 15, arrange: stage =>
         {
-            (GameManager.Instance.ThemeName, GameManager.Instance.SceneName) = (WeddingEvent.Roka, Routes.Gameplay);
             stage.Prefs.SetInt("key1", 1);
             DailyTasks.Day = day;
+            tasks.ForEach(task => stage.Prefs.SetInt(task.Key, Math.Max(0, task.Target - TwoLooksWorth(task.Goal))));
+            foreach (var item in DecoreConfig.Wearables.Items.Where(item => everythingOwned && item.Lock != ItemLock.Free))
+                stage.Prefs.SetInt(ItemButton.OwnershipKey(item), 1);
         });
-        var tasks = DailyTasks.All.Where(task => task.Day == day).ToList();
-        tasks.ForEach(task => game.Prefs.SetInt(task.Key, Math.Max(0, task.Target - TwoLooksWorth(task.Goal))));
+        (GameManager.Instance.ThemeName, GameManager.Instance.SceneName) = (WeddingEvent.Roka, Routes.Gameplay);
+        game.Stage.LoadScene(SceneNames.DressUp);
+        game.Step(2);
 
         foreach (var task in tasks)
         {
@@ -48,7 +66,7 @@ public sealed class PlayingForTasksTests
         menu.Tap("Tasks_Btn");
         foreach (var task in tasks)
         {
-            var (currency, amount) = task.Reward();
+            var (currency, amount) = task.Reward;
             var before = Wallet.Balance(currency);
             menu.TapWhenReady($"Panel{task.Number}/Claim_Btn");
             Assert.Equal(before + amount, Wallet.Balance(currency));

@@ -1,7 +1,9 @@
 using Marigold.Engine.Drawing;
 using Marigold.Game.Core;
+using Marigold.Game.DressUp.Buying;
 using Marigold.Game.Economy;
 using Marigold.Game.Economy.Tasks;
+using Marigold.Game.Wardrobe;
 using Marigold.Testing;
 
 namespace Marigold.Tests.Game.Economy.Tasks;
@@ -32,7 +34,8 @@ public class TaskBoardTests
                 Assert.Equal($"{task.Target} / {task.Target}", game.TextOf($"{row}/Progress"));
                 game.TapWhenReady($"{row}/Claim_Btn");
                 Assert.False(game.CanTap($"{row}/Claim_Btn"));
-                (task.Reward().Currency == Currency.Coins ? ref coins : ref gems) += int.Parse(game.TextOf($"{row}/Amount"));
+                Assert.Equal($"{task.Reward.Amount}", game.TextOf($"{row}/Amount"));
+                (task.Reward.Currency == Currency.Coins ? ref coins : ref gems) += task.Reward.Amount;
             }
             Assert.Equal((coins, gems), (game.Coins, game.Gems));
             Assert.False(game.Shows("Tasks_Btn/Badge"));
@@ -87,6 +90,24 @@ public class TaskBoardTests
         using var game = OpenBoard(day, key, count);
         Assert.Equal((label, fill), (game.TextOf($"{row}/Progress"), game.Find($"{row}/Fill").Get<Image>()!.FillAmount));
         Assert.False(game.CanTap($"{row}/Claim_Btn"));
+    }
+
+    [Theory]
+    [InlineData(2, "0 / 2", false)]
+    [InlineData(1, "1 / 2", false)]
+    [InlineData(0, "2 / 2", true)]
+    public void A_buying_task_asks_for_no_more_purchases_than_are_left_for_sale(int leftForSale, string label, bool claimable)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, arrange: stage =>
+        {
+            stage.Prefs.SetInt("key1", 1);
+            DailyTasks.Day = 2;
+            foreach (var shoes in DecoreConfig.Wearables[Category.Shoes].Where(shoes => shoes.Lock == ItemLock.Coins && ItemButton.IsForSale(shoes)).SkipLast(leftForSale).ToList())
+                stage.Prefs.SetInt(ItemButton.OwnershipKey(shoes), 1);
+        });
+        game.Tap("Tasks_Btn");
+        game.Wait(0.5f);
+        Assert.Equal((label, claimable), (game.TextOf("Panel2/Progress"), game.CanTap("Panel2/Claim_Btn")));
     }
 
     [Theory]

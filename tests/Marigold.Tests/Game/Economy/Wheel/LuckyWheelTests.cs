@@ -94,6 +94,30 @@ public class LuckyWheelTests
         Assert.True(game.CanTap("Play_Btn"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_free_spin_that_falls_due_while_the_menu_is_open_is_offered_at_once_and_only_once(bool panelOpen)
+    {
+        using var game = OpenWithFreeSpinTaken();
+        game.FailAds();
+        if (panelOpen)
+            game.Tap("Wheel_Btn");
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Wait(1.5f);
+        Assert.True(game.Shows(Badge));
+        if (!panelOpen)
+            game.Tap("Wheel_Btn");
+
+        game.TapWhenReady("SpinBtn");
+        game.TapWhenReady("OkSpinBtn");
+        Assert.Equal(0, game.Prefs.GetInt("ButtonCon"));
+        Assert.NotEqual((0, 0), (game.Coins, game.Gems));
+        Assert.False(game.Shows(Badge));
+        game.Wait(1.2f);
+        Assert.True(game.Shows("VideoMark"));
+    }
+
     [Fact]
     public void Slices_are_drawn_by_their_weights()
     {

@@ -22,6 +22,23 @@ public class WaysIntoAContestTests
     }
 
     [Theory]
+    [InlineData("Play_Btn", "RandomAvatar")]
+    [InlineData("QuickMatch_Btn", "RandomAvatar")]
+    [InlineData("Versus_Btn", "RandomUserSide")]
+    public void NoIntroEverShowsThePlayerHerOwnPortraitAsTheRival(string button, string portrait)
+    {
+        for (var seed = 0; seed < 10; seed++)
+        {
+            using var game = TestGame.Open(SceneNames.MainMenu, seed: seed, arrange: _ => Profile.Avatar = "5");
+            Enter(game, button);
+            game.WaitUntil(() => game.Shows(portrait));
+            for (; !game.Prefs.Has("RandomAvatar"); game.Step(4))
+                Assert.NotEqual("5", game.PictureOf(portrait));
+            Assert.NotEqual("5", Profile.OpponentAvatar);
+        }
+    }
+
+    [Theory]
     [InlineData("Play_Btn", 1)]
     [InlineData("Play_Btn", 9)]
     [InlineData("QuickMatch_Btn", 1)]

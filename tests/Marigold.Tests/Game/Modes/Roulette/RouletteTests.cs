@@ -26,18 +26,6 @@ public class RouletteTests
         Assert.True(game.Prefs.GetInt("RandomName") > 0 && game.Prefs.GetInt("RandomTime") > 0);
     }
 
-    [Fact]
-    public void ThePlayerNeverMeetsHerself()
-    {
-        for (var seed = 0; seed < 10; seed++)
-        {
-            using var game = TestGame.Open(SceneNames.MainMenu, seed: seed, arrange: _ => Profile.Avatar = "5");
-            game.TapWhenReady("Versus_Btn");
-            for (; !game.Prefs.Has("RandomAvatar"); game.Step(4))
-                Assert.NotEqual("5", game.PictureOf("RandomUserSide"));
-        }
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -90,6 +90,25 @@ public sealed class VotingTests
     }
 
     [Fact]
+    public void LeavingDuringTheLastVoteKeepsItsEndLoggedOnceAndItsGemsForTheReturn()
+    {
+        using var game = TestGame.Open(SceneNames.Voting);
+        game.StartVoting();
+        for (var vote = 0; vote < 7; vote++)
+            game.Vote();
+        game.Vote();
+        game.Wait(0.5f);
+        game.Tap("Back_Btn");
+        game.WaitForScene(SceneNames.Loading);
+
+        Reenter(game);
+        Assert.Equal(int.Parse(game.TextOf("GemsWon")), game.Prefs.GetInt("GemVote"));
+        game.PlayVoting();
+        Assert.Equal(game.Prefs.GetInt("GemVote"), game.Gems);
+        Assert.Equal(["voting_start", "voting_end", "voting_start"], game.Host.Events.Select(logged => logged.Name));
+    }
+
+    [Fact]
     public void AVideoClosedEarlyGivesBothClaimsBack()
     {
         using var game = TestGame.Open(SceneNames.Voting, arrange: stage =>
