@@ -39,7 +39,7 @@ public sealed partial class Renderer
             return;
         // However still the backdrop stands, the margins are painted again a few times after it settles, to take in sharper rasters.
         ++marginAge;
-        if (Prepared(window.Size, canvas.Context as GRContext) || (key != marginKey && marginAge >= MarginFollowFrames) || marginAge is 10 or 40 or 120)
+        if (Prepared(window.Size, canvas.Context as GRContext) || (key != marginKey && (marginAge >= MarginFollowFrames || context.WantsExact)) || marginAge is 10 or 40 or 120)
         {
             PaintMargins(window.Size, view);
             (marginAge, marginKey) = (key == marginKey ? marginAge : 0, key);
