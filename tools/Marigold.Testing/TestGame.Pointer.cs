@@ -1,7 +1,9 @@
 using System.Numerics;
+using Marigold.Engine.Drawing;
 using Marigold.Engine.Input;
 using Marigold.Engine.Scenes;
 using Marigold.Engine.Ui;
+using SkiaSharp;
 
 namespace Marigold.Testing;
 
@@ -131,6 +133,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>The world point in the middle of the object's rectangle.</summary>
+    /// <summary>The rectangle that the object takes up, in world units.</summary>
+    public static SKRect AreaOf(Node node) => Geometry.Bounds(node, node.WorldMatrix);
+
+    /// <summary>Whether the rectangles of two objects share any point.</summary>
+    public static bool Overlap(Node one, Node other) => AreaOf(one).IntersectsWith(AreaOf(other));
+
     public static Vector2 MiddleOf(Node node) => node.ToWorld(node.Corner + node.Size / 2);
 
     internal static bool IsInSight(Node node)

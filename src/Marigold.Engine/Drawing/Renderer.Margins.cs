@@ -38,7 +38,7 @@ public sealed partial class Renderer
         if (key == 0)
             return;
         // However still the backdrop stands, the margins are painted again a few times after it settles, to take in sharper rasters.
-        ++marginAge;
+        marginAge = Math.Min(marginAge + 1, 1000);
         if (Prepared(window.Size, canvas.Context as GRContext) || (key != marginKey && (marginAge >= MarginFollowFrames || context.WantsExact)) || marginAge is 10 or 40 or 120)
         {
             PaintMargins(window.Size, view);

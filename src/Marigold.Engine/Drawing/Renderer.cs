@@ -22,6 +22,9 @@ public sealed partial class Renderer : IDisposable
     private readonly RasterCache rasters;
     private readonly DrawContext context;
     private readonly SKRoundRect clipShape = new();
+    private readonly SKPaint fadePaint = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKColor[] fadeColours = [SKColors.Black, SKColors.Black, SKColors.Black, SKColors.Black];
+    private readonly float[] fadeStops = [0, 0, 1, 1];
     private Viewport viewport;
 
     public Renderer(Stage stage)
@@ -62,14 +65,27 @@ public sealed partial class Renderer : IDisposable
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
         var unclipped = canvas.Save();
-        var clip = DrawList.NoClip;
+        var (clip, fading, inside) = (DrawList.NoClip, DrawList.NoClip, unclipped);
         foreach (ref readonly var entry in list.Entries)
         {
             if (entry.Graphic is not { Destroyed: false } graphic || entry.Alpha < DrawList.Invisible)
                 continue;
             if (entry.Clip != clip)
             {
-                canvas.RestoreToCount(unclipped);
+                // What a fading clip holds is drawn into a layer of its own, which the fade then thins towards the edges.
+                if (FadingClipOf(entry.Clip) is var fade && fade != fading)
+                {
+                    EndFade(fading, inside);
+                    canvas.RestoreToCount(unclipped);
+                    (fading, inside) = (fade, unclipped);
+                    if (fade != DrawList.NoClip)
+                    {
+                        canvas.Save();
+                        ApplyClip(fade);
+                        inside = canvas.SaveLayer() + 1;
+                    }
+                }
+                canvas.RestoreToCount(inside);
                 canvas.Save();
                 clip = entry.Clip;
                 ApplyClip(clip);
@@ -78,6 +94,7 @@ public sealed partial class Renderer : IDisposable
             if (!stage.Guard((graphic, context), static job => job.graphic.Draw(job.context)))
                 graphic.Enabled = false;
         }
+        EndFade(fading, inside);
         canvas.RestoreToCount(outside);
     }
 
@@ -99,6 +116,7 @@ public sealed partial class Renderer : IDisposable
         rasters.Dispose();
         context.Dispose();
         clipShape.Dispose();
+        fadePaint.Dispose();
         DisposeMargins();
         marginPaint.Dispose();
     }
@@ -126,6 +144,46 @@ public sealed partial class Renderer : IDisposable
         context.Density = entry.Detail * viewport.PixelsPerUnit;
         (context.Alpha, context.Gray) = (entry.Alpha, entry.Gray);
         return context;
+    }
+
+    private int FadingClipOf(int index)
+    {
+        for (; index != DrawList.NoClip; index = list.Clips[index].Outer)
+        {
+            if (list.Clips[index].Node.ClipFade.Fades)
+                return index;
+        }
+        return DrawList.NoClip;
+    }
+
+    /// <summary>Thins what has been drawn into the fading clip's layer towards its softened edges.</summary>
+    private void EndFade(int index, int inside)
+    {
+        if (index == DrawList.NoClip)
+            return;
+        var (node, world, _, _) = list.Clips[index];
+        var canvas = context.Canvas;
+        canvas.RestoreToCount(inside);
+        canvas.SetMatrix((world * viewport.WorldToPixels).ToSkia());
+        var (rect, fade) = (node.Rect(), node.ClipFade);
+
+        // A vertical list starts at its top, which is the larger y.
+        var (from, to, length) = fade.Vertical
+            ? (new SKPoint(0, rect.Bottom), new SKPoint(0, rect.Top), rect.Height)
+            : (new SKPoint(rect.Left, 0), new SKPoint(rect.Right, 0), rect.Width);
+        var (start, end) = (Math.Clamp(fade.Start / length, 0, 0.5f), Math.Clamp(fade.End / length, 0, 0.5f));
+        (fadeColours[0], fadeColours[3]) = (start > 0 ? SKColors.Transparent : SKColors.Black, end > 0 ? SKColors.Transparent : SKColors.Black);
+        (fadeStops[1], fadeStops[2]) = (start, 1 - end);
+        using var shader = SKShader.CreateLinearGradient(from, to, fadeColours, fadeStops, SKShaderTileMode.Clamp);
+        fadePaint.Shader = shader;
+
+        // Between the two bands the fade keeps everything, so only the bands are drawn.
+        var (startBand, endBand) = fade.Vertical
+            ? (rect with { Top = rect.Bottom - start * length }, rect with { Bottom = rect.Top + end * length })
+            : (rect with { Right = rect.Left + start * length }, rect with { Left = rect.Right - end * length });
+        canvas.DrawRect(startBand, fadePaint);
+        canvas.DrawRect(endBand, fadePaint);
+        fadePaint.Shader = null;
     }
 
     private void ApplyClip(int index)

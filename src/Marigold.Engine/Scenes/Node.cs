@@ -56,6 +56,9 @@ public sealed class Node
     /// <summary>Rounds the corners of the clipping rectangle.</summary>
     public float ClipRadius { get; set; }
 
+    /// <summary>Softens two opposite edges of the clipping rectangle, so that what they cut fades out there.</summary>
+    public EdgeFade ClipFade { get; set; }
+
     /// <summary>Keeps the object and all below it out of sight, while their drawings are rasterised at leisure and kept ready.</summary>
     public bool OnStandby { get; set; }
 

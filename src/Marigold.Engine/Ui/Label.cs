@@ -11,16 +11,10 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>Text is set at this size and scaled, so that it looks the same in world units as in interface units.</summary>
     private const float SettingSize = 40;
 
-    // Kept, because a label that counts is laid out in every frame.
-    [ThreadStatic]
-    private static SKFont? boldFont, mediumFont;
-
     [ThreadStatic]
     private static SKTextBlobBuilder? builder;
 
-    [ThreadStatic]
-    private static ushort[]? glyphBuffer;
-
+    private readonly ShapedText shaped = new(SettingSize);
     private readonly List<Range> lines = [];
     private SKTextBlob? blob;
     private (string Text, TextStyle Style, System.Numerics.Vector2 Size)? laidOut;
@@ -41,13 +35,41 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
     }
 
-    private SKFont Font => Style.Bold ? boldFont ??= CreateFont(bold: true) : mediumFont ??= CreateFont(bold: false);
+    /// <summary>The height that its lines take, in the object's space.</summary>
+    public float TextHeight
+    {
+        get
+        {
+            LayOut();
+            return lines.Count * SettingSize * LineSpacing * scale;
+        }
+    }
+
+    /// <summary>How many of its letters no font on this system has; they show as plain squares.</summary>
+    internal int MissingLetters
+    {
+        get
+        {
+            LayOut();
+            return shaped.MissingLetters;
+        }
+    }
+
+    /// <summary>How many glyphs it draws, which shaping makes fewer than its letters where they join.</summary>
+    internal int GlyphCount
+    {
+        get
+        {
+            LayOut();
+            return shaped.GlyphCount;
+        }
+    }
 
     /// <summary>The x, in the object's space, just after the given number of characters of a one-line text.</summary>
     internal float XAfter(int characters)
     {
         LayOut();
-        return Node.Corner.X + (lastLineStart + Font.MeasureText(Drawable(Text[..characters], Font))) * scale;
+        return Node.Corner.X + (lastLineStart + shaped.Width(0, characters)) * scale;
     }
 
     protected internal override void Draw(DrawContext context)
@@ -65,14 +87,6 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     protected override void OnDestroy() => blob?.Dispose();
 
-    /// <summary>Puts a plain square for each character that the typeface lacks, whose own mark for them is a block of stripes.</summary>
-    private static string Drawable(string text, SKFont font) => System.Text.Ascii.IsValid(text)
-        ? text
-        : string.Concat(text.EnumerateRunes().Select(rune => rune.IsAscii || font.ContainsGlyph(rune.Value) ? rune.ToString() : "□"));
-
-    private static SKFont CreateFont(bool bold) =>
-        new(Typeface.Get(bold), SettingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
-
     private void LayOut()
     {
         if (laidOut == (Text, Style, Node.Size))
@@ -80,28 +94,22 @@ public sealed class Label(string text, TextStyle style) : Graphic
         // Shaping a text for the first time is new work, like reading a drawing; laying it out again is not.
         if (laidOut is null)
             Node.Stage.CountStart();
+        if (laidOut?.Text != Text || laidOut?.Style.Bold != Style.Bold)
+            shaped.Shape(Text, Style.Bold);
         laidOut = (Text, Style, Node.Size);
-        var (font, text) = (Font, Drawable(Text, Font));
         scale = Style.Size / SettingSize;
-        for (var attempt = 0; !Wrap(text, font) && attempt < 40; attempt++)
+        for (var attempt = 0; !Wrap(Text) && attempt < 40; attempt++)
             scale *= 0.96f;
 
         builder ??= new SKTextBlobBuilder();
-        var baseline = font.Metrics.CapHeight / 2 - (lines.Count - 1) * SettingSize * LineSpacing / 2;
+        var baseline = shaped.CapHeight(Style.Bold) / 2 - (lines.Count - 1) * SettingSize * LineSpacing / 2;
         foreach (var range in lines)
         {
-            var line = text.AsSpan(range);
-            var room = Node.Size.X / scale - font.MeasureText(line);
+            var (start, end) = (range.Start.Value, range.End.Value);
+            var room = Node.Size.X / scale - shaped.Width(start, end);
             lastLineStart = Style.Align switch { SKTextAlign.Left => 0, SKTextAlign.Right => room, _ => room / 2 };
-            if (line.Length > 0)
-            {
-                var count = font.CountGlyphs(line);
-                if (glyphBuffer is null || glyphBuffer.Length < count)
-                    glyphBuffer = new ushort[Math.Max(count, 64)];
-                var glyphs = glyphBuffer.AsSpan(0, count);
-                font.GetGlyphs(line, glyphs);
-                builder.AddRun(glyphs, font, new SKPoint(lastLineStart, baseline));
-            }
+            if (end > start)
+                shaped.AddLine(builder, start, end, lastLineStart, baseline);
             baseline += SettingSize * LineSpacing;
         }
         blob?.Dispose();
@@ -109,7 +117,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     }
 
     /// <summary>Breaks the text into lines at the current scale. False if they do not fit.</summary>
-    private bool Wrap(string text, SKFont font)
+    private bool Wrap(string text)
     {
         var fits = true;
         lines.Clear();
@@ -126,6 +134,6 @@ public sealed class Label(string text, TextStyle style) : Graphic
         }
         return fits && (lines.Count == 1 || lines.Count * SettingSize * LineSpacing * scale <= Node.Size.Y);
 
-        bool FitsAcross(Range part) => font.MeasureText(text.AsSpan(part)) * scale <= Node.Size.X;
+        bool FitsAcross(Range part) => shaped.Width(part.Start.Value, part.End.Value) * scale <= Node.Size.X;
     }
 }

@@ -11,6 +11,12 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     /// <summary>How far one notch of the wheel scrolls.</summary>
     public const float WheelStep = 150;
 
+    /// <summary>What the log says as a logged glide begins.</summary>
+    public const string GlideNote = "L";
+
+    /// <summary>How far in from an edge that more of the list lies beyond the list fades out.</summary>
+    public const float FadeLength = 48;
+
     private const float Friction = 4;
     private const float RestingSpeed = 12;
 
@@ -47,6 +53,7 @@ public sealed class ScrollView(bool vertical) : PointerTarget
         {
             field = Math.Clamp(value, 0, MaxOffset);
             Content.Position = vertical ? new(0, Node.Size.Y / 2 + field) : new(-Node.Size.X / 2 - field, 0);
+            Node.ClipFade = new(vertical, MathF.Min(field, FadeLength), MathF.Min(MaxOffset - field, FadeLength));
         }
     }
 
@@ -58,11 +65,13 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     }
 
     /// <summary>Waits, then glides between two normalized positions. It gives way as soon as the player touches the list.</summary>
-    public IEnumerable<Wait> AutoScroll(float from, float to, float seconds, float delay = 0.5f)
+    /// <param name="logged">Whether the log notes the moment the glide begins, as it does for the lists of the shops.</param>
+    public IEnumerable<Wait> AutoScroll(float from, float to, float seconds, float delay = 0.5f, bool logged = false)
     {
         touched = false;
         yield return Wait.Seconds(delay);
-        Log.Debug("L");
+        if (logged)
+            Log.Debug(GlideNote);
         for (var t = 0f; t < 1 && !touched;)
         {
             t = seconds > 0 ? MathF.Min(1, t + Stage.DeltaSeconds / seconds) : 1;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Input;
 using Marigold.Engine.Scenes;
@@ -26,10 +25,10 @@ public sealed class TextField(Label label, int characterLimit) : PointerTarget
 
     public bool IsEditing => Stage.Input.Editing == this;
 
-    /// <summary>The start of the character before the caret; one character may take several code units.</summary>
-    private int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+    /// <summary>The start of the letter before the caret; one letter may take several code units.</summary>
+    private int Previous => Letters.Before(Text, caret);
 
-    private int Next => caret + StringInfo.GetNextTextElementLength(Text, caret);
+    private int Next => Letters.After(Text, caret);
 
     public void BeginEdit()
     {
@@ -50,12 +49,22 @@ public sealed class TextField(Label label, int characterLimit) : PointerTarget
         EditEnded?.Invoke();
     }
 
+    /// <summary>Adds as many whole letters of the typed text as the limit leaves room for, counted as they join with the letters round the caret.</summary>
     internal void Insert(string typed)
     {
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        var text = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)));
+        if (text.Length == 0)
+            return;
+        // Each letter's start is the end of the text up to it; the first start gives way to the end of the whole.
+        var ends = Letters.Starts(text);
+        ends[0] = text.Length;
+        foreach (var end in ends.OrderDescending())
         {
-            if (Text.EnumerateRunes().Count() < characterLimit)
-                Replace(caret, caret, rune.ToString());
+            if (Letters.Count(Text[..caret] + text[..end] + Text[caret..]) <= characterLimit)
+            {
+                Replace(caret, caret, text[..end]);
+                return;
+            }
         }
     }
 

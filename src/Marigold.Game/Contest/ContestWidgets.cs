@@ -3,7 +3,7 @@ namespace Marigold.Game.Contest;
 /// <summary>The pieces that the stage and the result screen share.</summary>
 public static class ContestWidgets
 {
-    public const string WinText = "You win!", LossText = "You lose";
+    public const string WinText = "You win!", LossText = "You lose", TieText = "It's a tie!";
 
     /// <summary>A score on a gilded plaque; the label's parent is the plaque.</summary>
     public static Label AddPlaque(this Node parent, string name, Tone tone, float x, float y, float width) =>

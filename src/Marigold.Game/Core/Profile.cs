@@ -10,9 +10,13 @@ public static class Profile
 
     private const string AvatarKey = "AvatarSelected";
 
+    /// <summary>The most letters that a name may have, as the player sees them: a joined letter or an emoji is one.</summary>
+    public const int LongestName = 12;
+
+    /// <summary>A name kept from before the limit, or written elsewhere, is cut to it; one with nothing to see is the default.</summary>
     public static string Name
     {
-        get => TextOr("InputName", DefaultName);
+        get => TextOr("InputName", DefaultName) is var name && IsBlank(name) ? DefaultName : Letters.Cut(name, LongestName);
         set => Prefs.SetString("InputName", value);
     }
 
@@ -57,6 +61,11 @@ public static class Profile
         get => Prefs.GetInt("TotalGame");
         set => Prefs.SetInt("TotalGame", value);
     }
+
+    /// <summary>Whether the name has no letter to see: it is empty, or spaces, joiners and other marks that draw nothing.</summary>
+    public static bool IsBlank(string name) =>
+        name.EnumerateRunes().All(rune => System.Text.Rune.IsWhiteSpace(rune) || System.Text.Rune.IsControl(rune) ||
+            System.Text.Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format);
 
     private static PreferenceStore Prefs => Stage.Current.Prefs;
 

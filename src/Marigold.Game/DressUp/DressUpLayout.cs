@@ -129,7 +129,7 @@ internal sealed class DressUpLayout
     {
         var theme = WeddingEvent.Current.Name;
         var card = CardShow.AddChild("Card").SetScale(0);
-        card.AddLabel("Heading", "Dress the bride for the", Lettering.OnScenery(58), 0, 630, 900, 80);
+        card.AddLabel("Heading", "Dress the bride for this event", Lettering.OnScenery(58), 0, 630, 900, 80);
         EventCard.AddTo(card, "EventCard", theme, 0, 70, 760);
         card.AddImage("Star", "kit/star", -372, -560, 64, 64);
         card.AddLabel("Hint", "Starred dresses score best today", Lettering.OnScenery(42).Left(), 50, -560, 750, 60);

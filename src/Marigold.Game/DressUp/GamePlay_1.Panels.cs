@@ -37,7 +37,7 @@ public sealed partial class GamePlay_1
         SoundObj.Play(DressUpSound.Category);
         DressupObj_Off();
         ShowPanel(panel);
-        Scroll(panel.List, ListBottom, ListTop, 0.5f);
+        Scroll(panel.List, ListBottom, ListTop, 0.5f, logged: true);
         panel.Zoom.Glide(Char.Node, 0.5f);
     }
 
@@ -88,10 +88,10 @@ public sealed partial class GamePlay_1
     }
 
     /// <summary>Glides a list from one end to the other, to show how much it holds.</summary>
-    private void Scroll(ScrollView list, float from, float to, float seconds)
+    private void Scroll(ScrollView list, float from, float to, float seconds, bool logged = false)
     {
         scrolling?.Stop();
         list.NormalizedPosition = from;
-        scrolling = Run(list.AutoScroll(from, to, seconds));
+        scrolling = Run(list.AutoScroll(from, to, seconds, logged: logged));
     }
 }

@@ -73,10 +73,15 @@ public static class Widgets
         parent.AddChild(name, x, y, width, height).Add(new ScrollView(vertical));
 
     /// <summary>Lays the list's active children out in equal cells, so many abreast, and sizes the content to them.</summary>
+    /// <remarks>A list longer than its view spreads its cells a little, up to a fifth, so that the view holds whole ones and
+    /// neither end of the list rests with an item cut through its caption or price.</remarks>
     public static void Arrange(this ScrollView list, float cellWidth, float cellHeight, int abreast = 1, float margin = 8)
     {
         var items = list.Content.Children.Where(child => child.Active).ToList();
         var (along, across) = list.Vertical ? (cellHeight, cellWidth) : (cellWidth, cellHeight);
+        var (room, lines) = ((list.Vertical ? list.Node.Size.Y : list.Node.Size.X) - 2 * margin, (items.Count + abreast - 1) / abreast);
+        if (MathF.Floor(room / along) is var whole and > 0 && whole < lines && room / whole <= along * 1.2f)
+            along = room / whole;
         foreach (var (index, item) in items.Index())
         {
             var (line, place) = Math.DivRem(index, abreast);

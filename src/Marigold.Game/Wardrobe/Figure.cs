@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Marigold.Game.Wardrobe;
 
 /// <summary>The dressed, blinking bride. Her object is in world units, and she takes the sorting orders from the given one up.</summary>
@@ -5,6 +7,9 @@ public sealed class Figure(int sortingOrder) : Component
 {
     /// <summary>How many sorting orders a figure takes.</summary>
     public const int OrderSpan = 30;
+
+    /// <summary>What the light leaves of her colours where she stands out of it.</summary>
+    private static readonly SKColor Shade = new(0x9C, 0x88, 0x9E);
 
     private readonly Dictionary<Category, FigureSlot> slots = [];
     private readonly List<(FigureLayer Layer, Image Image)> layers = [];
@@ -52,6 +57,16 @@ public sealed class Figure(int sortingOrder) : Component
 
     /// <summary>Thins blush and eye shade from now on, for a face whose colours are drawn at random and would clash at full strength.</summary>
     public void SoftenMakeup() => (this[Category.Blush].Art.Alpha, this[Category.EyeShade].Art.Alpha) = (0.5f, 0.6f);
+
+    /// <summary>Darkens all her drawings by the given part of the way to the shade of the stage's edge, so that she stays as opaque as she is.</summary>
+    public void Dim(float amount)
+    {
+        var tint = new SKColor(Mix(Shade.Red), Mix(Shade.Green), Mix(Shade.Blue));
+        foreach (var image in Node.Descendants().Select(part => part.Get<Image>()).OfType<Image>())
+            image.Tint = tint;
+
+        byte Mix(byte shade) => (byte)MathF.Round(float.Lerp(255, shade, Math.Clamp(amount, 0, 1)));
+    }
 
     /// <summary>The object of a category's front layer, in the figure's space. What is added under it shares its order and its blink.</summary>
     public Node LayerOf(Category category) => layers.FindLast(entry => entry.Layer.Category == category).Image.Node;

@@ -12,7 +12,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--offline", "--scene", "CakeScene" }, null, null, false, true, "CakeScene")]
     [InlineData(new[] { "--software", "--software" }, null, null, true, false, null)]
     [InlineData(new string[0], null, null, false, false, null)]
-    public void Switches_read_the_same_however_they_are_written(string[] args, string? size, int? seed, bool software, bool offline, string? scene)
+    public void SwitchesReadTheSameHoweverTheyAreWritten(string[] args, string? size, int? seed, bool software, bool offline, string? scene)
     {
         var options = Launch(args);
 
@@ -22,7 +22,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void A_data_folder_is_taken_whole()
+    public void ADataFolderIsTakenWhole()
     {
         using var folder = new TemporaryFolder();
 
@@ -37,7 +37,7 @@ public sealed class CommandLineTests
     [InlineData("--size")]
     [InlineData("--size", "540x960", "--size", "540x960")]
     [InlineData("--bogus")]
-    public void A_bad_switch_is_refused_before_anything_opens(params string[] args)
+    public void ABadSwitchIsRefusedBeforeAnythingOpens(params string[] args)
     {
         var error = Console.Error;
         using var told = new StringWriter();

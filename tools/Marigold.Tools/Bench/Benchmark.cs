@@ -3,7 +3,7 @@ using Marigold.Engine.Drawing;
 using Marigold.Game;
 using Marigold.Game.Core;
 using Marigold.Testing;
-using Marigold.Tools.Tours;
+using Marigold.Testing.Tours;
 using SkiaSharp;
 
 namespace Marigold.Tools.Bench;

@@ -1,4 +1,5 @@
 using Marigold.Testing;
+using Marigold.Testing.Tours;
 
 namespace Marigold.Tools.Tours;
 
@@ -14,7 +15,7 @@ internal static class Shots
             {
                 var file = $"{tour.Name}-{++number:00}-{name}.png";
                 game.SavePng(Path.Combine(folder, file), width, height);
-                Console.WriteLine(string.Join("\n    ", LayoutCheck.Flaws(game).Prepend(file)));
+                Console.WriteLine(string.Join("\n    ", LayoutCheck.Flaws(game, new(width, height ?? width * 16 / 9)).Concat(LayoutCheck.CutTexts(game)).Prepend(file)));
             });
         });
 }

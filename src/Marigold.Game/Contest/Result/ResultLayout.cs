@@ -12,6 +12,9 @@ public static class ResultLayout
     internal const float PrizesAloneY = -90;
 
     private const float BannerY = 606, CardsY = 300;
+
+    /// <summary>A tie moves no card, so its cards stand a little lower to make room for the line under its heading.</summary>
+    private const float TieCardsY = 272, TieLineY = 506;
     private const float StripReach = 400, ArrowReach = 378;
 
     public static void Build(Node scene)
@@ -37,13 +40,16 @@ public static class ResultLayout
 
     private static void AddCareer(Node canvas, WinLose_Scene screen)
     {
-        var career = screen.CareerObj = canvas.AddChild("CareerObj", 0, CardsY).Hide();
+        var tie = LastContest.Verdict == Verdict.Tie;
+        var career = screen.CareerObj = canvas.AddChild("CareerObj", 0, tie ? TieCardsY : CardsY).Hide();
         screen.Char_Obj = new(career, "Char_Obj", Profile.Avatar, Profile.Name, Tone.Rose, new(-250, 40));
         screen.RandomChar_Obj = new(career, "RandomChar_Obj", Profile.OpponentAvatar, Contender.RivalName, Tone.Peacock, new(250, 40));
         screen.Win_Dummy = career.AddChild("Win_Dummy", -225, 10).SetScale(1.05f);
         screen.Lose_Dummy = career.AddChild("Lose_Dummy", 270, -16).SetScale(0.82f);
-        career.AddImage("Versus", "kit/versus", LastContest.Verdict == Verdict.Tie ? 0 : 66, 0, 150, 150);
+        career.AddImage("Versus", "kit/versus", tie ? 0 : 66, 0, 150, 150);
         screen.WinLose_Text = (AddBanner("LossBanner", ContestWidgets.LossText, Tone.Plum), AddBanner("WinBanner", ContestWidgets.WinText, Tone.Marigold));
+        screen.TieBanner = AddBanner("TieBanner", ContestWidgets.TieText, Tone.Peacock);
+        screen.TieBanner.AddLabel("Line", "The judges could not choose", Lettering.OnScenery(44), 0, TieLineY - BannerY - 10, 760, 60);
 
         Node AddBanner(string name, string text, Tone tone) => canvas.AddRibbon(name, text, 0, BannerY + 10, 720, 170, tone).Node.Parent!.Hide();
     }
@@ -89,7 +95,7 @@ public static class ResultLayout
     {
         Verdict.Win => "The judges adored you!",
         Verdict.Loss => "A lovely try. Next time!",
-        _ => "A tie: no prize this time.",
+        _ => "No prize this time.",
     };
 
     private static Node AddSlider(Node panel)

@@ -25,6 +25,9 @@ public sealed partial class WinLose_Scene : Component
 
     internal (Node Loss, Node Win) WinLose_Text { get; set; }
 
+    /// <summary>The heading of a tie, which needs neither sound nor moved cards.</summary>
+    internal Node TieBanner { get; set; } = null!;
+
     internal Node CareerObj { get; set; } = null!;
 
     internal Node Win_Dummy { get; set; } = null!;
@@ -65,6 +68,8 @@ public sealed partial class WinLose_Scene : Component
             Announce(ResultSound.Win, WinLose_Text.Win, winner: Char_Obj, loser: RandomChar_Obj);
         else if (verdict == Verdict.Loss)
             Announce(ResultSound.Loss, WinLose_Text.Loss, winner: RandomChar_Obj, loser: Char_Obj);
+        else
+            TieBanner.PopIn(0.5f);
         Run(WinnerFun());
     }
 

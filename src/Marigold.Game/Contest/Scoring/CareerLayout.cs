@@ -40,10 +40,12 @@ internal sealed class CareerLayout
         Gloom = Ui.AddChild("Gloom", 0, 0, Canvas.Width, Canvas.Height).Hide();
         Gloom.Add(new Box(Palette.Dimmer.WithAlpha(0x78)));
         Spotlight = Gloom.AddSpotlight();
-        WinObj = AddBanner("WinObj", ContestWidgets.WinText, Tone.Marigold, "WinId");
-        WinObj2 = AddBanner("WinObj2", ContestWidgets.LossText, Tone.Plum, "WinId2");
+
+        // The showers fall behind the verdict, so that no petal hides its words.
         Confetti = Ui.AddConfetti("WinConfetti", 0, -200);
         Petals = Ui.AddPetals("Petals", ambient: false);
+        WinObj = AddBanner("WinObj", ContestWidgets.WinText, Tone.Marigold, "WinId");
+        WinObj2 = AddBanner("WinObj2", ContestWidgets.LossText, Tone.Plum, "WinId2");
         NextBtn_Vs = Ui.AddNextButton("NextBtn_Vs", onNext);
     }
 

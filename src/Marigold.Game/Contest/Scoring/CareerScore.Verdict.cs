@@ -102,17 +102,18 @@ public sealed partial class CareerScore
         }
     }
 
-    /// <summary>The winner steps forward into the light, and the loser back out of it.</summary>
+    /// <summary>The winner steps forward into the light, and the loser back out of it. The stage behind them darkens, and the loser with it, but nothing is laid over her.</summary>
     private void Honour((Figure Bride, ContestBadge Badge, float X) winner, (Figure Bride, ContestBadge Badge, float X) loser)
     {
         if (winner.Bride == view.RandomChar)
             view.RandomChar.Reorder(CareerLayout.BeforePlayer);
         new Pose(winner.X, -1.4f, 1).Glide(winner.Bride.Node, 0.35f);
         new Pose(loser.X, -1.4f, 0.95f).Glide(loser.Bride.Node, 0.35f);
+        loser.Bride.Node.Animate(0, 1, 0.35f, loser.Bride.Dim, Ease.Linear);
         winner.Badge.Crown();
         loser.Badge.StepBack();
         view.Spotlight.Position = view.Spotlight.Position with { X = winner.X * Canvas.UnitsPerWorldUnit };
-        view.Gloom.SetOrder(winner.Bride.Node.SortingOrder!.Value - 1).Show().Alpha = 0;
+        view.Gloom.SetOrder(Math.Min(winner.Bride.Node.SortingOrder!.Value, loser.Bride.Node.SortingOrder!.Value) - 1).Show().Alpha = 0;
         view.Gloom.FadeTo(1, 0.35f);
     }
 }

@@ -13,12 +13,14 @@ internal sealed class TrainingLayout
     {
         Ui = scene.AddCanvas("Training", Orders.Interface - 1).Hide();
         Ui.AddSpotlight().SetOrder(Orders.Figure - 1);
+
+        // The showers fall over the stage but behind the words, so that no petal hides what was unlocked.
+        WinParticle = [Ui.AddConfetti("TrainingConfetti", 0, -200), Ui.AddPetals("TrainingPetals", ambient: false)];
         TagTraining = new StepTag(Ui, "TagTraining");
         ScoreBox = Ui.AddChild("TrainingBox", 0, CareerLayout.BoxOut);
         name = ScoreBox.AddPill("Name", Profile.Name, -100, 0, 400, 90).Node.Parent!;
         ScoreBox.AddPortrait("Portrait", Avatars.Load(Profile.Avatar), -370, 8, 180);
         Frame = new ScoreFrame(ScoreBox, "TrainingTotal", "ScoreiD", Tone.Rose, 270, 320);
-        WinParticle = [Ui.AddConfetti("TrainingConfetti", 0, -200), Ui.AddPetals("TrainingPetals", ambient: false)];
         NextBtn_TS = Ui.AddNextButton("NextBtn_TS", onNext);
         NextBtn_TS.Position = new(290, CareerLayout.BoxIn);
     }

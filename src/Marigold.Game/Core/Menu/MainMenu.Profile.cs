@@ -42,7 +42,7 @@ public sealed partial class MainMenu
 
     public void OnEndedit_fun()
     {
-        if (EditField.Text.Length == 0)
+        if (Profile.IsBlank(EditField.Text))
         {
             SoundObj.Play(MenuSound.Notice);
             ErrorPanel.Open(PanelSeconds);

@@ -3,8 +3,6 @@ namespace Marigold.Game.Core.Menu;
 /// <summary>The panel with the player's portrait, name and record.</summary>
 internal sealed class ProfileCard
 {
-    private const int LongestName = 12;
-
     public ProfileCard(Node canvas, MainMenu menu)
     {
         Dialog = Dialog.AddTo(canvas, "ProfilePanel", "Profile", 880, 1280, menu.Cross_Profile, openScale: 0.9f);
@@ -12,10 +10,11 @@ internal sealed class ProfileCard
 
         var avatar = card.AddBareButton("Avatar_Btn", 0, 320, 400, 400, menu.AvatarBtn).Face!;
         Portrait = avatar.AddPortrait("Portrait", null, 0, 0, 400);
-        card.AddRoundButton("ChangeAvatar_Btn", "swap", Tone.Peacock, 160, 185, menu.AvatarBtn);
+        // The badge rides on the portrait, so that the two read as one control that opens the picker.
+        avatar.AddRoundButton("ChangeAvatar_Btn", "swap", Tone.Peacock, 160, -135, menu.AvatarBtn);
 
         var field = card.AddImage("EditField", "kit/field", -66, 35, 580, 120).Node;
-        EditField = field.Add(new TextField(field.AddLabel("Text", "", Lettering.Heading(52), 0, 0, 510, 80), LongestName));
+        EditField = field.Add(new TextField(field.AddLabel("Text", "", Lettering.Heading(52), 0, 0, 510, 80), Profile.LongestName));
         EditField.EditEnded += menu.OnEndedit_fun;
         card.AddRoundButton("EditName_Btn", "edit", Tone.Rose, 300, 33, menu.NameInput);
 

@@ -33,15 +33,17 @@ internal static class SettingsLayout
         float Next(float rowHeight) => (top -= rowHeight) + rowHeight / 2;
     }
 
+    /// <summary>A whole row takes the tap, but only its switch swells and sinks, so that the rows stay lined up under the pointer.</summary>
     private static SettingSwitch AddSwitch(Node panel, string name, string key, float y, Action onClick)
     {
-        var button = panel.AddBareButton("GB_" + name, 0, y, RowWidth, 150, onClick);
-        var row = button.Face!;
+        var row = panel.AddChild("GB_" + name, 0, y, RowWidth, 150);
         row.Add(new Image(Sprite.Load("kit/card")));
         row.AddImage("Disc", Tone.Rose.Paint("kit/button-round"), -272, 0, 104, 104).Node.AddImage("Glyph", "glyphs/" + name.ToLowerInvariant(), 0, 5, 54, 54);
         row.AddLabel("Text", name, Lettering.Heading(48).Left(), -40, 2, 310, 70);
-        return button.Node.Add(new SettingSwitch(key, AddLook("On"), AddLook("Off").Hide()));
+        var knob = row.AddChild("Switch", 236, 0, 180, 96);
+        row.Add(new Button(onClick) { Face = knob });
+        return row.Add(new SettingSwitch(key, AddLook("On"), AddLook("Off").Hide()));
 
-        Node AddLook(string look) => row.AddImage(look, "kit/switch-" + look.ToLowerInvariant(), 236, 0, 180, 96).Node;
+        Node AddLook(string look) => knob.AddImage(look, "kit/switch-" + look.ToLowerInvariant(), 0, 0, 180, 96).Node;
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class BuyPanel
 
     private void SellMakeup(ItemLock soldFor)
     {
-        if (MU_ClickedItem?.Lock != soldFor || !Sell(MU_ClickedItem, costPrefix: "-"))
+        if (MU_ClickedItem?.Lock != soldFor || !Sell(MU_ClickedItem, costPrefix: "-", noticeAt: MU_PI.NoticePlace))
             return;
         Cross_MUPanel();
         MUPanel_Out();

@@ -8,6 +8,9 @@ namespace Marigold.Game.DressUp.Buying;
 /// <summary>Sells the wardrobe's locked items. This file has the till and the offer of dress items.</summary>
 public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node makeupControls, WalletBar coins, WalletBar gems) : Component
 {
+    /// <summary>A dress item's notice sits just above its offer, in the list's column, and so off the bride.</summary>
+    private const float NoticeGap = 14, NoticeHeight = 100;
+
     private OfferCard Purchase_Panel = null!;
     private OfferCard Video_Panel = null!;
     private BuyButtons buy = null!;
@@ -90,15 +93,16 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
         Video_Panel.SlideOut(RestorePreviewButton);
     }
 
-    /// <summary>Says for a second why an item stays locked.</summary>
-    private void ShowNotice(string text)
+    /// <summary>Says for a second, at the given place, why an item stays locked.</summary>
+    private void ShowNotice(string text, Vector2 at)
     {
         notice.Text = text;
         Log.Debug("{Notice}", text);
-        var ribbon = notice.Node.Parent!.Show();
-        ribbon.StopTweens().SetScale(0.8f).ScaleTo(1, 0.2f, Ease.OutBack);
+        var pill = notice.Node.Parent!.Show();
+        pill.Position = at;
+        pill.StopTweens().SetScale(0.8f).ScaleTo(1, 0.2f, Ease.OutBack);
         noticeTimer?.Stop();
-        noticeTimer = After(1, () => ribbon.Hide());
+        noticeTimer = After(1, () => pill.Hide());
     }
 
     protected override void OnCreate()
@@ -118,7 +122,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
 
         MU_PI = new(Node, game.Char, makeupControls, this);
 
-        notice = Node.AddRibbon("Notice", "", 0, 0, 800, 150, Tone.Plum);
+        notice = Node.AddPill("Notice", "", 0, 0, WardrobeLayout.ColumnWidth, NoticeHeight);
         notice.Node.Parent!.SetOrder(Orders.AboveDialog).Hide();
         cost = Node.AddLabel("Cost", "", Lettering.Prize(60), 0, 0, 260, 80);
         cost.Node.SetOrder(Orders.AboveDialog).Alpha = 0;
@@ -129,7 +133,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     {
         if (clickedItem?.Lock != soldFor)
             return false;
-        if (!Sell(clickedItem, costPrefix: ""))
+        if (!Sell(clickedItem, costPrefix: "", noticeAt: new(WardrobeLayout.ColumnX, Purchase_Panel.Top + NoticeGap + NoticeHeight / 2)))
         {
             game.SoundObj.Play(DressUpSound.NotEnough);
             return false;
@@ -161,12 +165,12 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
 
     private void RestorePreviewButton() => previewButton.SetActive(!Purchase_Panel.IsOpen && !Video_Panel.IsOpen);
 
-    /// <summary>Takes the payment and lets the cost float from the wallet, or says what is lacking.</summary>
-    private bool Sell(ItemButton item, string costPrefix)
+    /// <summary>Takes the payment and lets the cost float from the wallet, or says what is lacking at a place clear of the item, its price and the button.</summary>
+    private bool Sell(ItemButton item, string costPrefix, Vector2 noticeAt)
     {
         if (!item.TryBuy())
         {
-            ShowNotice($"Not Enough {item.Currency}");
+            ShowNotice($"Not Enough {item.Currency}", noticeAt);
             return false;
         }
         game.SoundObj.Play(DressUpSound.Purchase);

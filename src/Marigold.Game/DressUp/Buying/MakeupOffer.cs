@@ -7,6 +7,7 @@ namespace Marigold.Game.DressUp.Buying;
 internal sealed partial class MakeupOffer
 {
     private const int ControlsOrder = Orders.Figure - 16;
+    private const float TitleY = 555;
 
     private readonly Node panel;
     private readonly Node bride;
@@ -29,12 +30,15 @@ internal sealed partial class MakeupOffer
         panel.Add(new FrameAdjust(mask, card, frame, bride.Parent!));
 
         var front = panel.AddChild("Front").SetOrder(Orders.Figure + Figure.OrderSpan);
-        title = front.AddRibbon("Title", "", 0, 555, 720);
-        front.AddRoundButton("MU_PI_Cross", "close", Tone.Plum, 450, 555, till.Cross_MUPanel, size: 104);
+        title = front.AddRibbon("Title", "", 0, TitleY, 720);
+        front.AddRoundButton("MU_PI_Cross", "close", Tone.Plum, 450, TitleY, till.Cross_MUPanel, size: 104);
         requirement = front.AddLabel("Requirement", "", Lettering.Body(42).Right(), -40, -590, 680, 60);
         currency = front.AddImage("Currency", (Sprite?)null, 346, -590, 66, 66);
         buy = new(front.AddChild("MU_Buy", 0, -735), 460, 140, till.MU_OnPurchaseCoins, till.MU_OnPurchaseDaimonds);
     }
+
+    /// <summary>Where a notice lies over the top of the frame: on her hair, above the brows, and clear of the price and the buttons.</summary>
+    public Vector2 NoticePlace => panel.Position + new Vector2(0, TitleY - 205);
 
     public void Open(ItemButton item)
     {

@@ -21,10 +21,13 @@ internal sealed class OfferCard
         niche = Node.AddImage("IconFrame", "kit/box", 0, 140, 280, 280).Node.AddImage("Niche", (Sprite?)null, 0, 2, 248, 248);
         icon = niche.Node.AddImage("Icon", (Sprite?)null, 0, 0, 236, 236);
         (icon.Node.Clips, icon.Node.ClipRadius) = (true, 18);
-        Node.AddRoundButton(name + "_Cross", "close", Tone.Plum, 152, Height / 2 - 30, onCross, size: 98);
+        Node.AddRoundButton(name + "_Cross", "close", Tone.Plum, 152, Height / 2 - 52, onCross, size: 98);
     }
 
     public Node Node { get; }
+
+    /// <summary>The y of its upper edge, in its parent's units.</summary>
+    public float Top => Node.Position.Y + Height / 2;
 
     /// <summary>False from the moment it starts to leave.</summary>
     public bool IsOpen { get; private set; }

@@ -6,7 +6,10 @@ namespace Marigold.Game.Economy.Closet;
 public static class ClosetLayout
 {
     private const int Abreast = 3;
-    private const float ColumnWidth = 294, RowHeight = 350, HeadingHeight = 130;
+    private const float ColumnWidth = 294, RowHeight = 350;
+
+    /// <summary>Tall enough that the page, at its top, ends above the captions of the third shelf rather than through them.</summary>
+    private const float HeadingHeight = 136;
 
     public static ClosetPanel AddTo(Node canvas)
     {

@@ -52,7 +52,7 @@ public sealed class ClosetPanel : Component
 
         // It waits where its glide begins, so that it does not jump there in full view.
         page.NormalizedPosition = 0;
-        Run(page.AutoScroll(from: 0, to: 1, seconds: 0.6f));
+        Run(page.AutoScroll(from: 0, to: 1, seconds: 0.6f, logged: true));
     }
 
     public void ShowNotice(Keepsake keepsake)

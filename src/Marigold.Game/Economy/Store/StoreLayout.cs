@@ -11,15 +11,18 @@ public sealed class StoreLayout
     private const float ShelfWidth = 900;
     private const float PackHeight = 400;
     private const float HeadingHeight = 96;
-    private const float OfferHeight = 220;
-    private const float ListMargin = 36;
+    /// <summary>Two offers beside a shelf of packs fill the list's view exactly, so that neither end of the list rests with an offer cut.</summary>
+    private const float OfferHeight = 184;
+    private const float ListMargin = 16;
 
     private StoreLayout(Store_Script store)
     {
         StoreObj = store.Node.AddBlocker("StoreObj", clear: true).Hide();
         StoreObj.Add(new Image(Sprite.Load("places/boutique")));
         StoreObj.AddPanel("Panel", 0, -190, 1040, 1500, "kit/panel-plum");
-        List = StoreObj.AddScrollView("Packs", 0, -170, ShelfWidth + 20, 1300);
+
+        // The list starts where the awning's fringe ends.
+        List = StoreObj.AddScrollView("Packs", 0, -180, ShelfWidth + 20, 1280);
         StoreObj.AddImage("Awning", "store/awning", 0, 545, 1080, 250);
         StoreObj.AddRibbon("Title", "Store", 0, 590, 560, 150, Tone.Peacock);
         StoreObj.AddRoundButton("Store_Cross", "close", Tone.Plum, Widgets.CornerX, Widgets.TopRow, store.Store_Cross_fun);
@@ -38,8 +41,8 @@ public sealed class StoreLayout
             .AddButton("VideoCoins_Btn", "Watch", "video", Tone.Marigold, 280, 0, 280, 112, store.ShowRewardedVideo);
         AddPurchase(AddOffer("SpecialPack", "icons/offer", "Special pack", $"{Store_Script.SpecialPackCoins} coins and no ads"), 0, store.SpecialOffer_fun);
         Removead = AddOffer("Removead", "icons/no-ads", "Remove ads", "Reward videos stay");
-        RemoveAdsButton = AddPurchase(Removead, -32, store.removead);
-        Removead.AddRoundButton("Removead_Cross", "close", Tone.Plum, 408, 70, store.cross, size: 68).Node.Size = new(96);
+        RemoveAdsButton = AddPurchase(Removead, -38, store.removead, height: 100);
+        Removead.AddRoundButton("Removead_Cross", "close", Tone.Plum, 408, 60, store.cross, size: 68).Node.Size = new(96);
         AddPacks(Currency.Gems,
         [
             (150, "kit/gems-1", store.Gems_150_fun),
@@ -90,9 +93,9 @@ public sealed class StoreLayout
         List.ContentLength = depth + ListMargin;
     }
 
-    private static Button AddPurchase(Node offer, float y, Action onClick)
+    private static Button AddPurchase(Node offer, float y, Action onClick, float height = 112)
     {
-        var button = offer.AddButton(offer.Name + "_Btn", Free, null, Tone.Peacock, 280, y, 280, 112, onClick);
+        var button = offer.AddButton(offer.Name + "_Btn", Free, null, Tone.Peacock, 280, y, 280, height, onClick);
         button.Node.Add(new InAppPurchaseButton());
         return button;
     }

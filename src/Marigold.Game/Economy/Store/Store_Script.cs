@@ -115,7 +115,7 @@ public sealed class Store_Script : Component
         ShowAdRemoval();
         View.StoreObj.FadeIn(0.7f, Ease.Linear);
         View.List.NormalizedPosition = ListBottom;
-        scrolling = Run(View.List.AutoScroll(ListBottom, position, scrollSeconds, scrollDelay));
+        scrolling = Run(View.List.AutoScroll(ListBottom, position, scrollSeconds, scrollDelay, logged: true));
     }
 
     private void CompleteMethod() => Grant(Currency.Coins, VideoCoins, View.VideoButton.Node);

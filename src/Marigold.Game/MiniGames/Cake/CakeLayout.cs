@@ -37,7 +37,8 @@ public sealed class CakeLayout
         StepPanels = [.. CakeStep.All.Select(AddStepPanel)];
         PreviousBtn = AddStepButton(nameof(PreviousBtn), "back", Tone.Plum, -440);
         NextBtn = AddStepButton(nameof(NextBtn), "next", Tone.Peacock, 440);
-        DoneBtn = MainPanel.AddButton(nameof(DoneBtn), "Done", "check", Tone.Peacock, 380, TitleY + 136, 290, 120, script.CompleteFun).Node.Hide();
+        // Above Next, in the strip beside the stand, where it hides none of the cake; once offered it stays for every step.
+        DoneBtn = MainPanel.AddRoundButton(nameof(DoneBtn), "check", Tone.Marigold, 440, TitleY + 170, script.CompleteFun, size: 136).Node.Hide();
 
         RewardPanel = RewardPanel.AddTo(canvas, "Delicious!", WalletBar.AddBoth(canvas), openScale: 1.062387f, () => script.LeaveByRoute(Routes.CakeMaking));
         RewardPanel.ClosesAloud = true;

@@ -9,9 +9,9 @@ public sealed class SelectionPanel : Component
     private const float BoxSize = 176;
     private const float CellWidth = 196;
 
-    /// <summary>How many options fit side by side. More are spread out, so that one is cut off and shows that the row goes on.</summary>
-    private const int InView = 5;
-    private const float ScrollingCellWidth = 218;
+    /// <summary>Narrower than a cell by more than the list's margin, so that the option just past either end of the view shows no part of its caption.</summary>
+    private const float CaptionWidth = 184;
+
 
     private static readonly Vector2 Away = new(0, -Canvas.Height / 2 - Height);
 
@@ -38,7 +38,7 @@ public sealed class SelectionPanel : Component
         var box = ItemBox.AddTo(List.Content, name, icon, 0, 0, BoxSize, null, bleed);
         box.Button.Face!.Position = new(0, 20);
         box.Node.Size = new(BoxSize, BoxSize + 50);
-        box.Node.AddLabel("Caption", caption, Lettering.Heading(30), 0, -BoxSize / 2 - 6, CellWidth - 6, 40);
+        box.Node.AddLabel("Caption", caption, Lettering.Heading(30), 0, -BoxSize / 2 - 6, CaptionWidth, 40);
         box.Button.Clicked += () =>
         {
             foreach (var option in options)
@@ -46,7 +46,7 @@ public sealed class SelectionPanel : Component
             onPick(box);
         };
         options.Add(box);
-        List.Arrange(options.Count > InView ? ScrollingCellWidth : CellWidth, Height, margin: MathF.Max(8, (List.Node.Size.X - options.Count * CellWidth) / 2));
+        List.Arrange(CellWidth, Height, margin: MathF.Max(6, (List.Node.Size.X - options.Count * CellWidth) / 2));
         return box;
     }
 

@@ -19,7 +19,8 @@ public sealed class MarginTests
         using var wide = game.Photograph(width, height);
         using var alone = game.Photograph(view.Pixels.Width, view.Pixels.Height);
 
-        Assert.InRange(LargestDifference(wide, view.Pixels.Location, alone), 0, 2);
+        // Text may round a glyph's edge another way; the view moved by a single pixel would differ nearly everywhere.
+        Assert.InRange(PixelsThatDiffer(wide, view.Pixels.Location, alone), 0, alone.Width * alone.Height / 1000);
         foreach (var x in new[] { view.Pixels.Left / 2, (view.Pixels.Right + width) / 2 })
         {
             var margin = Column(wide, x);
@@ -40,18 +41,19 @@ public sealed class MarginTests
         Assert.True(game.Shows("SettingPanel"));
     }
 
-    private static int LargestDifference(SKBitmap picture, SKPointI at, SKBitmap part)
+    private static int PixelsThatDiffer(SKBitmap picture, SKPointI at, SKBitmap part)
     {
-        var most = 0;
+        var differ = 0;
         for (var y = 0; y < part.Height; y++)
         {
             for (var x = 0; x < part.Width; x++)
             {
                 var (one, other) = (picture.GetPixel(at.X + x, at.Y + y), part.GetPixel(x, y));
-                most = Math.Max(most, new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }.Max(Math.Abs));
+                if (Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))) > 2)
+                    differ++;
             }
         }
-        return most;
+        return differ;
     }
 
     private static SKColor[] Column(SKBitmap picture, int x) => [.. Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(x, y))];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Scenes;
+using Marigold.Engine.Ui;
 using Marigold.Testing;
 using SkiaSharp;
 
@@ -90,6 +91,24 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal([SKColors.Lime, SKColors.White, SKColors.White], colours[..3]);
         Assert.True(colours[3] is { Red: < 150 } grey && grey.Red == grey.Green && grey.Green == grey.Blue);
+    }
+
+    [Fact]
+    public void AListFadesOutAtAnEdgeOnlyWhileMoreOfItLiesBeyond()
+    {
+        Scene.AddChild("Ground", 0, 0, 20, 30).SetOrder(-1).Add(new Box(SKColors.White));
+        var list = Scene.AddChild("Units").SetScale(0.01f).AddChild("List", 0, 0, 400, 600).Add(new ScrollView(vertical: true));
+        list.Content.AddChild("Strip", 0, -1000, 400, 2000).Add(new Box(SKColors.Lime));
+        list.ContentLength = 2000;
+
+        // Just inside the top edge, the middle, and just inside the bottom edge.
+        Vector2[] points = [new(0, 2.9f), Vector2.Zero, new(0, -2.9f)];
+        var atStart = ColoursAt(points);
+        list.Offset = list.MaxOffset;
+        var atEnd = ColoursAt(points);
+
+        Assert.Equal([SKColors.Lime, SKColors.Lime, SKColors.Lime, SKColors.Lime], [atStart[0], atStart[1], atEnd[1], atEnd[2]]);
+        Assert.All([atStart[2], atEnd[0]], faded => Assert.True(faded is { Red: > 150, Green: 255 }, $"{faded} is not thinned towards the ground"));
     }
 
     [Fact]

@@ -110,13 +110,14 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void CharactersThatTheTypefaceLacksAreKeptAndShowAsSquares()
+    public void CharactersThatNoFontHasAreKeptAndShowAsSquares()
     {
         var node = canvas.AddChild("Field", 0, 0, 600, 100);
         var field = node.Add(new TextField(node.AddLabel("Text", "", Lettering.Light(), 0, 0, 560, 80), characterLimit: 5));
         game.Tap("Field");
-        game.Type("Яआ😀");
-        Assert.Equal("Яआ😀", field.Text);
+        // Code points that are not yet given to any letter, one of them beyond the first 65,536.
+        game.Type("Я\u0378\U0002FFFD");
+        Assert.Equal("Я\u0378\U0002FFFD", field.Text);
 
         using var typed = game.Photograph();
         field.Text = "Я□□";

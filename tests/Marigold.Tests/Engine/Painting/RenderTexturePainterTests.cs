@@ -12,7 +12,7 @@ public sealed class RenderTexturePainterTests : IDisposable
     private readonly SKImage sheer = Filled(512, SKColors.Blue.WithAlpha(100));
 
     [Fact]
-    public void A_stroke_is_a_band_with_round_ends_which_the_eraser_removes()
+    public void AStrokeIsABandWithRoundEndsWhichTheEraserRemoves()
     {
         var painter = Add(new() { paintType = PaintType.DrawLine, penTex = brush });
         Stroke(painter, (100, 100), (110, 100));
@@ -28,7 +28,7 @@ public sealed class RenderTexturePainterTests : IDisposable
     [InlineData(50, 50, 50, 50, 0)]
     [InlineData(-200, 100, 100, -200, 0)]
     [InlineData(-200, 250, 900, 260, 1)]
-    public void Only_a_step_that_touches_the_canvas_paints(int x1, int y1, int x2, int y2, int steps)
+    public void OnlyAStepThatTouchesTheCanvasPaints(int x1, int y1, int x2, int y2, int steps)
     {
         var (painter, painted) = (Add(new() { paintType = PaintType.None, brushScale = 10 }), 0);
         painter.Painted += () => painted++;
@@ -40,7 +40,7 @@ public sealed class RenderTexturePainterTests : IDisposable
     [InlineData(0.02f, true)]
     [InlineData(0, false)]
     [InlineData(-1, false)]
-    public void Stamps_reveal_a_sheer_source_without_building_up_and_no_step_means_one_stamp(float spacing, bool reachesEnd)
+    public void StampsRevealASheerSourceWithoutBuildingUpAndNoStepMeansOneStamp(float spacing, bool reachesEnd)
     {
         var painter = Add(new() { useVectorGraphic = false, penTex = brush, sourceTexture = sheer, drawLerpDamp = spacing });
         Stroke(painter, (100, 100), (300, 100));
@@ -48,7 +48,7 @@ public sealed class RenderTexturePainterTests : IDisposable
     }
 
     [Fact]
-    public void A_scribble_starts_covered_for_an_eraser_and_completes_either_way()
+    public void AScribbleStartsCoveredForAnEraserAndCompletesEitherWay()
     {
         var painter = Add(new() { sourceTexture = sheer, isErase = true });
         Assert.Equal(100, ColourAt(painter, (5, 5)).Alpha);
@@ -60,7 +60,7 @@ public sealed class RenderTexturePainterTests : IDisposable
     }
 
     [Fact]
-    public void A_colourful_line_drifts_towards_its_second_colour()
+    public void AColourfulLineDriftsTowardsItsSecondColour()
     {
         var painter = Add(new() { paintType = PaintType.DrawColorfulLine, brushScale = 4 });
         game.Step();
@@ -69,7 +69,7 @@ public sealed class RenderTexturePainterTests : IDisposable
     }
 
     [Fact]
-    public void A_painter_can_make_its_own_canvas_count_steps_outside_it_and_take_it_along_when_it_goes()
+    public void APainterCanMakeItsOwnCanvasCountStepsOutsideItAndTakeItAlongWhenItGoes()
     {
         var (painter, painted) = (game.Stage.Scene.AddChild("Painter").Add(new RenderTexturePainter { isAutoInit = true }), 0);
         painter.Painted += () => painted++;

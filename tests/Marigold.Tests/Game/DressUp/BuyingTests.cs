@@ -13,7 +13,7 @@ public class BuyingTests
     [Theory]
     [InlineData(Category.Shoes, ItemLock.Coins, 3000, 4000, "Coins", 2, "BuyDressCoins2")]
     [InlineData(Category.Bag, ItemLock.Gems, 100, 139, "Diamonds", 6, "BuyBagGems2")]
-    public void An_item_takes_its_exact_price_once_and_is_owned_after_a_restart(Category category, ItemLock itemLock, int lowest, int highest, string suffix, int day, string task)
+    public void AnItemTakesItsExactPriceOnceAndIsOwnedAfterARestart(Category category, ItemLock itemLock, int lowest, int highest, string suffix, int day, string task)
     {
         using var game = Enter(day: day);
         var item = FirstItem(category, itemLock);
@@ -24,6 +24,9 @@ public class BuyingTests
         game.Choose(item);
         game.TapWhenReady(buy);
         Assert.Equal(($"Not Enough {currency}", price - 1), (game.TextOf("BuyPanel/Notice"), Wallet.Balance(currency)));
+        var notice = game.Find("BuyPanel/Notice");
+        Assert.False(TestGame.Overlap(notice, game.ButtonOf(item).Node) || TestGame.Overlap(notice, game.Find("Purchase")), "The notice hides the item, its price or the button");
+        Assert.True(TestGame.AreaOf(notice).Left >= TestGame.AreaOf(game.Find("ItemFrame")).Left - 1, "The notice reaches over the bride");
 
         Wallet.Grant(currency, 1);
         game.Tap(buy);
@@ -45,7 +48,7 @@ public class BuyingTests
     [InlineData(Category.Shoes, "Panel_Next")]
     [InlineData(Category.Hair, "Panel_Back")]
     [InlineData(Category.Bracelet, "Makeup_Btn")]
-    public void An_unpaid_try_on_is_taken_back_on_every_way_out(Category category, params string[] taps)
+    public void AnUnpaidTryOnIsTakenBackOnEveryWayOut(Category category, params string[] taps)
     {
         using var game = Enter();
         var item = FirstItem(category, ItemLock.Coins);
@@ -64,7 +67,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void An_offer_ignores_taps_until_it_is_in_place_and_a_tap_beside_it_drops_it()
+    public void AnOfferIgnoresTapsUntilItIsInPlaceAndATapBesideItDropsIt()
     {
         using var game = Enter(coins: 4000);
         game.Choose(FirstItem(Category.Shoes, ItemLock.Coins));
@@ -80,7 +83,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void A_watched_video_puts_the_next_interstitial_off()
+    public void AWatchedVideoPutsTheNextInterstitialOff()
     {
         using var game = Enter();
         game.Wait(10);
@@ -93,7 +96,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void A_granted_coin_item_is_free_for_one_visit_only()
+    public void AGrantedCoinItemIsFreeForOneVisitOnly()
     {
         using var game = Enter();
         var item = FirstItem(Category.Dress, ItemLock.Coins);
@@ -108,7 +111,7 @@ public class BuyingTests
     }
 
     [Fact]
-    public void A_video_item_needs_a_whole_video_and_outlasts_the_try_on_it_replaced()
+    public void AVideoItemNeedsAWholeVideoAndOutlastsTheTryOnItReplaced()
     {
         using var game = Enter();
         var item = FirstItem(Category.Earring, ItemLock.Video);

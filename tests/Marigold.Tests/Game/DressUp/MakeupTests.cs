@@ -22,7 +22,7 @@ public class MakeupTests
     [InlineData(Category.Eyelash)]
     [InlineData(Category.Eyebrow)]
     [InlineData(Category.Liner)]
-    public void The_fastest_strokes_leave_no_gaps_and_a_second_item_leaves_nothing_of_the_first(Category category)
+    public void TheFastestStrokesLeaveNoGapsAndASecondItemLeavesNothingOfTheFirst(Category category)
     {
         using var game = AtVanity();
         game.Paint(SecondFree(category), speed: 15);
@@ -36,7 +36,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void Colour_appears_only_under_the_tip_and_the_first_stroke_makes_it_count()
+    public void ColourAppearsOnlyUnderTheTipAndTheFirstStrokeMakesItCount()
     {
         using var game = AtVanity();
         var blush = FirstItem(Category.Blush);
@@ -58,7 +58,7 @@ public class MakeupTests
     [InlineData(5, Category.Lipstick, "UseLipstick")]
     [InlineData(5, Category.Blush, "UseBlushon")]
     [InlineData(4, Category.Eyebrow, "Use2EyeBrows")]
-    public void Painting_counts_once_and_wiping_takes_paint_tick_tool_and_step_away(int day, Category category, string key)
+    public void PaintingCountsOnceAndWipingTakesPaintTickToolAndStepAway(int day, Category category, string key)
     {
         using var game = AtVanity(day: day);
         game.Paint(SecondFree(category));
@@ -76,7 +76,7 @@ public class MakeupTests
     [InlineData(Category.Lens, Category.Lipstick)]
     [InlineData(Category.Blush, Category.Lens)]
     [InlineData(Category.Eyebrow, Category.Liner)]
-    public void The_look_has_makeup_until_the_last_kind_is_taken_off(Category first, Category last)
+    public void TheLookHasMakeupUntilTheLastKindIsTakenOff(Category first, Category last)
     {
         using var game = AtVanity();
         foreach (var category in (Category[])[last, first])
@@ -97,7 +97,7 @@ public class MakeupTests
     [Theory]
     [InlineData(Category.EyeShade, false)]
     [InlineData(Category.Liner, true)]
-    public void An_eye_tool_holds_the_eyes_still_until_it_is_dropped_even_by_losing_focus(Category category, bool open)
+    public void AnEyeToolHoldsTheEyesStillUntilItIsDroppedEvenByLosingFocus(Category category, bool open)
     {
         using var game = AtVanity();
         var bride = GamePlay_1.instance.Char;
@@ -116,7 +116,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void A_declined_offer_leaves_nothing_and_a_bought_colour_can_be_painted()
+    public void ADeclinedOfferLeavesNothingAndABoughtColourCanBePainted()
     {
         using var game = AtVanity(coins: 4000);
         var (lens, lipstick) = (FirstItem(Category.Lens), FirstItem(Category.Lipstick, ItemLock.Coins));
@@ -124,6 +124,10 @@ public class MakeupTests
         game.Choose(FirstItem(Category.Lens, ItemLock.Gems));
         Assert.NotEqual(lens, Shown(Category.Lens));
         game.Tap("MU_BuyGems_Btn");
+        var notice = game.Find("BuyPanel/Notice");
+        var brows = game.Find("CharWindow/Char").ToWorld(new(0, 7.25f)).Y;
+        Assert.True(game.Shows("BuyPanel/Notice") && MathF.Min(TestGame.AreaOf(notice).Top, TestGame.AreaOf(notice).Bottom) > brows, "The notice hides her face");
+        Assert.All(new[] { "Requirement", "Currency", "MU_BuyGems_Btn", "MU_PI_Cross" }, part => Assert.False(TestGame.Overlap(notice, game.Find(part)), $"The notice hides {part}"));
         game.Tap("MU_PI_Cross");
         Assert.Equal(lens, Shown(Category.Lens));
         game.ScrollTo("Lens_Clear");
@@ -145,7 +149,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void The_offers_frame_follows_the_screen_size_and_lets_the_bride_go_when_it_closes()
+    public void TheOffersFrameFollowsTheScreenSizeAndLetsTheBrideGoWhenItCloses()
     {
         using var game = AtVanity();
         game.Choose(FirstItem(Category.Lipstick, ItemLock.Coins));
@@ -161,7 +165,7 @@ public class MakeupTests
     }
 
     [Fact]
-    public void Paint_and_clothes_meet_again_in_the_preview_which_then_submits_at_once()
+    public void PaintAndClothesMeetAgainInThePreviewWhichThenSubmitsAtOnce()
     {
         using var game = Enter();
         game.FailAds();

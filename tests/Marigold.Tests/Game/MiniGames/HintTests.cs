@@ -13,7 +13,7 @@ public sealed class HintTests
     [Theory]
     [InlineData(SceneNames.Spa, "NextBtn")]
     [InlineData(SceneNames.Makeover, "Menu_Btn")]
-    public void Doing_what_the_hand_shows_with_sloppy_strokes_plays_to_the_end(string scene, string wayOut)
+    public void DoingWhatTheHandShowsWithSloppyStrokesPlaysToTheEnd(string scene, string wayOut)
     {
         using var game = TestGame.Open(scene, framesPerSecond: 30);
         var random = new Random(2);
@@ -33,7 +33,7 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void The_hand_points_at_the_cake_tiles_until_one_is_chosen()
+    public void TheHandPointsAtTheCakeTilesUntilOneIsChosen()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.StartCake();

@@ -33,7 +33,7 @@ public sealed class ModuleTests : IDisposable
     [Theory]
     [InlineData(ScratchMode.Erase, 0.979f, 0.98f)]
     [InlineData(ScratchMode.Restore, 0.021f, 0.02f)]
-    public void A_card_is_done_at_its_threshold_and_only_once(ScratchMode mode, float nearly, float enough)
+    public void ACardIsDoneAtItsThresholdAndOnlyOnce(ScratchMode mode, float nearly, float enough)
     {
         Start(Cards(mode, Tool(), Head), Cards(mode, Tool(), Head));
         game.Wait(0.7f);
@@ -48,7 +48,7 @@ public sealed class ModuleTests : IDisposable
     [InlineData(ScratchMode.Erase, InputType.Object)]
     [InlineData(ScratchMode.Restore, InputType.Object)]
     [InlineData(ScratchMode.Erase, InputType.Mouse)]
-    public void Strokes_change_the_picture_where_they_pass_and_finish_every_row(ScratchMode mode, InputType input)
+    public void StrokesChangeThePictureWhereTheyPassAndFinishEveryRow(ScratchMode mode, InputType input)
     {
         var module = Cards(mode, input == InputType.Object ? Tool() : null, Head, Lips, Head);
         Start(module);
@@ -68,7 +68,7 @@ public sealed class ModuleTests : IDisposable
     }
 
     [Fact]
-    public void Hooks_hold_the_run_zooms_take_their_time_and_an_empty_module_stops_it()
+    public void HooksHoldTheRunZoomsTakeTheirTimeAndAnEmptyModuleStopsIt()
     {
         var calls = new List<string>();
         Start(
@@ -99,7 +99,7 @@ public sealed class ModuleTests : IDisposable
     }
 
     [Fact]
-    public void Each_selection_module_waits_for_its_own_pick_and_a_second_pick_keeps_the_scratches()
+    public void EachSelectionModuleWaitsForItsOwnPickAndASecondPickKeepsTheScratches()
     {
         var other = Head.Recoloured(("skin", "#336699"));
         Start(Picked("First"), Picked("Second"));
@@ -138,7 +138,7 @@ public sealed class ModuleTests : IDisposable
     }
 
     [Fact]
-    public void A_tool_keeps_its_grip_leans_towards_the_edge_and_goes_home_on_release()
+    public void AToolKeepsItsGripLeansTowardsTheEdgeAndGoesHomeOnRelease()
     {
         var tool = Tool(new() { rotationZEndValue = 20 });
         Start(Cards(ScratchMode.Erase, tool, Lips));
@@ -155,7 +155,7 @@ public sealed class ModuleTests : IDisposable
     }
 
     [Fact]
-    public void The_next_pimple_tool_comes_only_when_every_pimple_has_had_the_last()
+    public void TheNextPimpleToolComesOnlyWhenEveryPimpleHasHadTheLast()
     {
         var (first, second) = (Tool(), Tool(new() { havePinchedEndPos = true }));
         PinchAnimation[] steps = [new(first, Head, Lips), new(second, Head)];
@@ -177,7 +177,7 @@ public sealed class ModuleTests : IDisposable
     [Theory]
     [InlineData(0.05f, 0)]
     [InlineData(-0.05f, 1)]
-    public void A_sheet_comes_off_once_its_corner_has_passed_the_spine_and_only_once(float pulledTo, int expected)
+    public void ASheetComesOffOnceItsCornerHasPassedTheSpineAndOnlyOnce(float pulledTo, int expected)
     {
         var (book, peels) = (Book.AddTo(face, "Book", Head, 40), 0);
         book.Peeled += () => peels++;

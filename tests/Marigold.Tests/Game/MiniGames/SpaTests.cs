@@ -12,7 +12,7 @@ public sealed class SpaTests
     private static Guide Guide => ModulesControl.instance.Guide;
 
     [Fact]
-    public void The_facial_is_played_from_the_menu_to_its_end_twice_in_one_run()
+    public void TheFacialIsPlayedFromTheMenuToItsEndTwiceInOneRun()
     {
         using var game = TestGame.Open(SceneNames.MainMenu, coins: 500, gems: 7, framesPerSecond: 30);
         foreach (var (option, wayOut, route) in new[] { (0, "Back_Btn", Routes.MainMenu), (4, "NextBtn", Routes.Gameplay) })
@@ -41,7 +41,7 @@ public sealed class SpaTests
     }
 
     [Fact]
-    public void Every_sprite_that_the_spa_colours_has_a_drawing_and_a_part_of_a_mask_is_found_by_its_suffix()
+    public void EverySpriteThatTheSpaColoursHasADrawingAndAPartOfAMaskIsFoundByItsSuffix()
     {
         using var game = TestGame.Open(SceneNames.Spa);
         var kiwi = SpaCatalog.SecondMasks.Concat(SpaCatalog.FirstMasks).Single(mask => mask.Name == "Kiwi");
@@ -52,7 +52,7 @@ public sealed class SpaTests
     }
 
     [Fact]
-    public void Each_of_the_first_five_tasks_ends_in_a_break_that_moves_the_bar_on_even_without_ads()
+    public void EachOfTheFirstFiveTasksEndsInABreakThatMovesTheBarOnEvenWithoutAds()
     {
         using var game = TestGame.Open(SceneNames.Spa, framesPerSecond: 30);
         game.FailAds();
@@ -72,7 +72,7 @@ public sealed class SpaTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Skip_shows_for_a_while_on_later_visits_and_leaves_as_Next_does(int playedOnce)
+    public void SkipShowsForAWhileOnLaterVisitsAndLeavesAsNextDoes(int playedOnce)
     {
         using var game = TestGame.Open(SceneNames.Spa, arrange: stage => stage.Prefs.SetInt(SpaScript.PlayedOnceKey, playedOnce));
         foreach (var (wait, shown) in new[] { (1.8f, false), (0.1f, true), (4.4f, true), (0.15f, false) })
@@ -89,7 +89,7 @@ public sealed class SpaTests
     }
 
     [Fact]
-    public void The_last_choice_wins_and_hasty_taps_cannot_press_Done_twice()
+    public void TheLastChoiceWinsAndHastyTapsCannotPressDoneTwice()
     {
         using var game = TestGame.Open(SceneNames.Spa, framesPerSecond: 30);
         game.PlaySpa(until: () => game.OpenSpaPanel()?.Node.Name == "Mask_T1_Panel");
@@ -112,7 +112,7 @@ public sealed class SpaTests
     }
 
     [Fact]
-    public void Slices_go_on_in_turn_by_their_middle_and_jump_back_when_let_go_early()
+    public void SlicesGoOnInTurnByTheirMiddleAndJumpBackWhenLetGoEarly()
     {
         using var game = TestGame.Open(SceneNames.Spa, framesPerSecond: 30);
         game.PlaySpa(until: () => Guide.Handle?.Node.Name == "Cucumber1_Drag");
@@ -133,7 +133,7 @@ public sealed class SpaTests
     }
 
     [Fact]
-    public void Wild_dragging_never_leaves_the_player_without_a_next_step()
+    public void WildDraggingNeverLeavesThePlayerWithoutANextStep()
     {
         using var game = TestGame.Open(SceneNames.Spa, framesPerSecond: 30);
         var random = new Random(5);

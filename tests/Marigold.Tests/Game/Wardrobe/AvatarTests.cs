@@ -6,7 +6,7 @@ namespace Marigold.Tests.Game.Wardrobe;
 public sealed class AvatarTests
 {
     [Fact]
-    public void Every_portrait_is_a_complete_look_of_its_own_and_every_event_has_a_bride()
+    public void EveryPortraitIsACompleteLookOfItsOwnAndEveryEventHasABride()
     {
         var looks = Avatars.Ids.Select(Avatars.LookOf).ToList();
 

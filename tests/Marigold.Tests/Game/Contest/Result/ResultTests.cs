@@ -14,7 +14,7 @@ public sealed class ResultTests
     [InlineData("Nothankx_Btn", 1)]
     [InlineData("CloseBtn", 1)]
     [InlineData("ClaimBtn", 2)]
-    public void A_reward_is_collected_once_whatever_is_pressed_afterwards(string button, int times)
+    public void ARewardIsCollectedOnceWhateverIsPressedAfterwards(string button, int times)
     {
         using var game = OpenLoss(out var coins, out var gems);
 
@@ -33,7 +33,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void The_daily_tasks_count_the_plain_reward_even_if_it_is_doubled()
+    public void TheDailyTasksCountThePlainRewardEvenIfItIsDoubled()
     {
         using var game = OpenLoss(out var coins, out var gems);
         game.Prefs.SetInt("Day", 4);
@@ -45,7 +45,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void Closing_during_the_count_pays_in_full_and_offers_nothing_more()
+    public void ClosingDuringTheCountPaysInFullAndOffersNothingMore()
     {
         using var game = ContestSteps.OpenResult(100, 150);
 
@@ -58,11 +58,28 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(150, 150, "TieBanner")]
+    [InlineData(214, 163, "WinBanner")]
+    [InlineData(131, 163, "LossBanner")]
+    public void EveryVerdictHasItsOwnHeadingClearOfTheCardsAndButtons(int player, int opponent, string heading)
+    {
+        using var game = ContestSteps.OpenResult(player, opponent);
+        game.WaitUntil(() => game.CanTap("ClaimBtn"));
+
+        Assert.Equal([heading], ((string[])["TieBanner", "WinBanner", "LossBanner"]).Where(game.Shows));
+        var parts = game.Find(heading).Descendants().Prepend(game.Find(heading)).Where(part => part.ActiveInHierarchy).ToList();
+        string[] others = ["Char_Obj/Portrait", "RandomChar_Obj/Portrait", "Nothankx_Btn", "ClaimBtn", "GetObj", "CloseBtn", "RewardPanel"];
+        Assert.Empty(from part in parts from other in others where TestGame.Overlap(part, game.Find(other)) select $"{part} {other}");
+        if (heading == "TieBanner")
+            Assert.True(game.Shows("TieBanner/Line") && game.TextOf("TieBanner/Line") == "The judges could not choose");
+    }
+
+    [Theory]
     [InlineData("HomeBtn", 1)]
     [InlineData("Nothankx_Btn", 1)]
     [InlineData("ClaimBtn", 2)]
     [InlineData(null, 1)]
-    public void An_earned_slider_bonus_is_paid_however_the_screen_is_left(string? button, int times)
+    public void AnEarnedSliderBonusIsPaidHoweverTheScreenIsLeft(string? button, int times)
     {
         using var game = OpenLoss(out var coins, out var gems);
         game.WaitUntil(() => game.TextOf("GetObj") == "Get 4x");
@@ -82,7 +99,7 @@ public sealed class ResultTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Videos_that_do_not_pay_leave_the_plain_reward_to_collect(bool adsFail)
+    public void VideosThatDoNotPayLeaveThePlainRewardToCollect(bool adsFail)
     {
         using var game = OpenLoss(out var coins, out _);
         if (adsFail)
@@ -110,7 +127,7 @@ public sealed class ResultTests
     [InlineData(224.9f, 400)]
     [InlineData(225, 300)]
     [InlineData(323, 200)]
-    public void The_bonus_is_that_of_the_band_painted_under_the_arrow(float x, int bonus) =>
+    public void TheBonusIsThatOfTheBandPaintedUnderTheArrow(float x, int bonus) =>
         Assert.Equal((bonus, bonus), (SliderZone.BonusAt(x), SliderZone.Bands.First(band => x < band.EndsBelow).Bonus));
 
     [Theory]
@@ -121,7 +138,7 @@ public sealed class ResultTests
     [InlineData("Shower", "Wedding", "Gameplay")]
     [InlineData("Wedding", "Wedding", "VotingScene")]
     [InlineData("Haldi", "Haldi", "Gameplay")]
-    public void Home_leads_one_step_on_through_the_season(string theme, string nextTheme, string route)
+    public void HomeLeadsOneStepOnThroughTheSeason(string theme, string nextTheme, string route)
     {
         using var game = ContestSteps.OpenResult(100, 150, theme);
         game.TapWhenReady("Nothankx_Btn");
@@ -134,7 +151,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void The_swinging_arrow_is_drawn_frame_after_frame_without_making_garbage()
+    public void TheSwingingArrowIsDrawnFrameAfterFrameWithoutMakingGarbage()
     {
         using var game = OpenLoss(out _, out _);
         var size = new SKSizeI(270, 480);

@@ -1,7 +1,10 @@
+using System.Numerics;
+using Marigold.Engine.Drawing;
 using Marigold.Game.Contest.Scoring;
 using Marigold.Game.Core;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
+using SkiaSharp;
 
 namespace Marigold.Tests.Game.Contest.Scoring;
 
@@ -10,13 +13,14 @@ public sealed class ContestTests
     private static GameManager Board => GameManager.Instance;
 
     [Fact]
-    public void A_win_is_recorded_paid_and_leads_to_the_next_event()
+    public void AWinIsRecordedPaidAndLeadsToTheNextEvent()
     {
         using var game = Open(WeddingEvent.Dinner, saved: [("Day", 7), ("Win4GamesR", 2)]);
         Submit(game, suitEvent: true, ContestSteps.Jewellery);
         game.WatchScoring();
 
         Assert.True(game.Shows("WinObj") && !game.Shows("WinObj2"));
+        Assert.All(new[] { "WinConfetti", "Contest/Petals" }, shower => Assert.True(LastDrawn(game, shower) < FirstDrawn(game, "WinObj"), $"{shower} is drawn over the verdict"));
         Assert.Equal($"{Board.User_Score}", game.TextOf("UserScore"));
         Assert.Equal($"{Board.RandomUser_Score}", game.TextOf("RandomScore"));
         Assert.Equal([Board.User_Score, 1, 1, 1, 3], Read(game, "CharHighScore", "TotalGame", "NoOfWins", "Win7Game", "Win4GamesR"));
@@ -34,7 +38,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
-    public void A_loss_breaks_the_winning_run_and_a_tie_does_not(bool tie, int run)
+    public void ALossBreaksTheWinningRunAndATieDoesNot(bool tie, int run)
     {
         using var game = Open(WeddingEvent.Haldi, saved: [("Day", 7), ("Win4GamesR", 3), ("No", 1), ("CharHighScore", 200)]);
         Submit(game, suitEvent: false);
@@ -58,7 +62,7 @@ public sealed class ContestTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Totals_and_payments_are_the_same_at_any_frame_rate(int seed)
+    public void TotalsAndPaymentsAreTheSameAtAnyFrameRate(int seed)
     {
         var outcomes = new[] { 15, 60, 240 }.Select(framesPerSecond =>
         {
@@ -74,7 +78,7 @@ public sealed class ContestTests
     [InlineData(0, false, 2)]
     [InlineData(0, true, 4)]
     [InlineData(150, true, 0)]
-    public void Equal_totals_of_the_last_contest_earn_a_bonus_after_makeup_and_after_jewellery(int lastTotal, bool earrings, int bonus)
+    public void EqualTotalsOfTheLastContestEarnABonusAfterMakeupAndAfterJewellery(int lastTotal, bool earrings, int bonus)
     {
         using var game = Open(WeddingEvent.Dinner);
         Board.User_Score = lastTotal;
@@ -89,7 +93,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(WeddingEvent.Party, true)]
     [InlineData(WeddingEvent.Sangeet, false)]
-    public void The_opponent_appears_after_the_countdown_dressed_for_the_event(string theme, bool dressIsStored)
+    public void TheOpponentAppearsAfterTheCountdownDressedForTheEvent(string theme, bool dressIsStored)
     {
         using var game = Open(theme);
         Profile.OpponentAvatar = Avatars.Ids.First(id => Avatars.LookOf(id).Skin != new Look().Skin);
@@ -108,8 +112,27 @@ public sealed class ContestTests
         Assert.Equal([look[Category.Hair]!.Index, look[Category.Bracelet]!.Index], Read(game, "RandomHair", "RandomBracelet"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLoserIsDimmedAsAnOpaqueFigureWithNothingLaidOverHer(bool playerWins)
+    {
+        using var game = Open(WeddingEvent.Party);
+        Submit(game, suitEvent: playerWins);
+        game.WatchScoring();
+        var bride = game.Find(playerWins ? "RandomChar" : "Char").Get<Figure>()!;
+        Vector2[] dress = [.. new Vector2[] { new(0, 3.6f), new(0, 1.6f), new(-0.6f, -2.4f) }.Select(bride.Node.ToWorld)];
+
+        var shown = ColoursAt(game, dress);
+        // The stage's gloom lies behind her: were she see-through or under it, her colours would change without it.
+        game.Find("Gloom").Hide();
+        Assert.Equal(shown, ColoursAt(game, dress));
+        bride.Dim(0);
+        Assert.All(shown.Zip(ColoursAt(game, dress)), pair => Assert.True(Brightness(pair.First) < 0.85f * Brightness(pair.Second), $"{pair.First} is not darker than {pair.Second}"));
+    }
+
     [Fact]
-    public void Next_counts_a_finished_contest_once()
+    public void NextCountsAFinishedContestOnce()
     {
         using var game = Open(WeddingEvent.Dinner, saved: [("Day", 3)]);
         Submit(game, suitEvent: true);
@@ -127,7 +150,7 @@ public sealed class ContestTests
     [InlineData(60, 59, false)]
     [InlineData(50, 49, true)]
     [InlineData(0, 0, true)]
-    public void Levels_are_marked_within_the_first_fifty_ranks(int rank, int rankAfter, bool marked)
+    public void LevelsAreMarkedWithinTheFirstFiftyRanks(int rank, int rankAfter, bool marked)
     {
         using var game = Open(WeddingEvent.Dinner, saved: [("RankCount", rank)]);
 
@@ -139,7 +162,7 @@ public sealed class ContestTests
     [Theory]
     [InlineData(true, 3, "ScoreAbove160")]
     [InlineData(false, 5, "4GameTraining")]
-    public void A_practice_unlocks_the_next_event_and_is_paid_in_place_of_the_last_contest(bool accessories, int day, string task)
+    public void APracticeUnlocksTheNextEventAndIsPaidInPlaceOfTheLastContest(bool accessories, int day, string task)
     {
         using var game = Open(WeddingEvent.Roka, saved: [("Day", day)]);
         (Board.ModeName, Board.User_Score, Board.RandomUser_Score) = ("VsMode", 200, 100);
@@ -152,6 +175,8 @@ public sealed class ContestTests
         Assert.Equal($"{Board.TrainingScore}", game.TextOf("TrainingTotal"));
         Assert.InRange(Board.TrainingScore - (accessories ? 55 : 0), 103, accessories ? 165 : 152);
         Assert.Equal([1, 1, 1, 0], Read(game, WeddingEvent.Haldi, task, "TotalGame", "NoOfWins"));
+        Assert.Equal("Haldi unlocked!", game.TextOf("TagTraining"));
+        Assert.All(new[] { "TrainingConfetti", "TrainingPetals" }, shower => Assert.True(LastDrawn(game, shower) < FirstDrawn(game, "TagTraining"), $"{shower} is drawn over the ribbon"));
 
         game.LeaveStage();
         game.Wait(1);
@@ -164,7 +189,7 @@ public sealed class ContestTests
     }
 
     [Fact]
-    public void A_practice_needs_a_dress_and_shoes()
+    public void APracticeNeedsADressAndShoes()
     {
         using var game = Open(WeddingEvent.Roka);
         game.StartDressing();
@@ -189,6 +214,34 @@ public sealed class ContestTests
         game.DressForPreview(suitEvent, accessories);
         game.SubmitLook();
     }
+
+    private static SKColor[] ColoursAt(TestGame game, Vector2[] points)
+    {
+        using var picture = game.Photograph();
+        var toPixels = Viewport.Within(picture.Width, picture.Height).WorldToPixels;
+        return [.. points.Select(point => Vector2.Transform(point, toPixels)).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
+    }
+
+    private static int FirstDrawn(TestGame game, string path) => DrawnPlaces(game, path).Min();
+
+    private static int LastDrawn(TestGame game, string path) => DrawnPlaces(game, path).Max();
+
+    /// <summary>The places in the draw order of an object and all under it, shown or not.</summary>
+    private static IEnumerable<int> DrawnPlaces(TestGame game, string path)
+    {
+        var drawn = new DrawList();
+        drawn.Collect(game.Stage, hiddenToo: true);
+        var parts = game.Find(path).Descendants().Prepend(game.Find(path)).ToHashSet();
+        var places = new List<int>();
+        for (var place = 0; place < drawn.Entries.Length; place++)
+        {
+            if (parts.Contains(drawn.Entries[place].Node))
+                places.Add(place);
+        }
+        return places;
+    }
+
+    private static float Brightness(SKColor colour) => colour.Red + colour.Green + colour.Blue;
 
     private static IEnumerable<int> Read(TestGame game, params string[] keys) => keys.Select(game.Prefs.GetInt);
 }

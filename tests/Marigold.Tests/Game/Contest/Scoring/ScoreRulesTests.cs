@@ -14,7 +14,7 @@ public sealed class ScoreRulesTests
     [InlineData("Opponent", false, 85, 103)]
     [InlineData("Training", true, 208, 268)]
     [InlineData("Training", false, 83, 112)]
-    public void A_look_scores_by_what_is_worn_and_whether_it_suits(string tableName, bool complete, int lowest, int highest)
+    public void ALookScoresByWhatIsWornAndWhetherItSuits(string tableName, bool complete, int lowest, int highest)
     {
         var table = tableName switch { "Player" => ScoreTable.Player, "Opponent" => ScoreTable.Opponent, _ => ScoreTable.Training };
         var worn = Enum.GetValues<Category>().Where(item => complete || item is Category.Dress or Category.Shoes);
@@ -37,7 +37,7 @@ public sealed class ScoreRulesTests
     [InlineData("Europe", "Shower", null, "EupCardActive", 0)]
     [InlineData("Europe", "Roka", null, "IndCardActive", 0)]
     [InlineData(null, "Roka", null, "IndCardActive", 0)]
-    public void Practice_unlocks_the_next_event_once(string? region, string practised, string? unlocked, string cardKey, int card)
+    public void PracticeUnlocksTheNextEventOnce(string? region, string practised, string? unlocked, string cardKey, int card)
     {
         var prefs = new PreferenceStore(PreferenceData.Empty, _ => { });
 

@@ -1,4 +1,5 @@
 using Marigold.Engine.Input;
+using Marigold.Engine.Ui;
 using Marigold.Game;
 using Marigold.Game.Core;
 using Marigold.Testing;
@@ -48,6 +49,8 @@ public class AdScreenTests
             game.Wait(1);
             Assert.True(game.Shows("NoVideoNotice"));
             Assert.False(game.Stage.Input.HitTest(default)!.IsWithin(game.Find("NoVideoNotice")));
+            var covered = game.Stage.Scene.Descendants().Where(control => control.Get<Button>() is not null && game.CanTap(control) && TestGame.Overlap(control, game.Find("NoVideoNotice")));
+            Assert.Empty(covered);
             game.Wait(1.5f);
             Assert.False(game.Shows("NoVideoNotice"));
         }

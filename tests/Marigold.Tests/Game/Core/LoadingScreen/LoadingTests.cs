@@ -16,7 +16,7 @@ public sealed class LoadingTests
     [InlineData("gameplay", "SelectionScene", "Portrait")]
     [InlineData("CakeMaking", "SelectionScene", "Portrait")]
     [InlineData(null, "SelectionScene", "Portrait")]
-    public void A_tap_follows_the_route_word_and_leaves_no_rectangle_behind(string? route, string scene, string? warmedUp)
+    public void ATapFollowsTheRouteWordAndLeavesNoRectangleBehind(string? route, string scene, string? warmedUp)
     {
         using var game = TestGame.Open(SceneNames.Loading, arrange: _ => GameManager.Instance.SceneName = route);
         var ready = game.Stage.AllNodes().SingleOrDefault(node => node.Name == "NextScene");
@@ -33,7 +33,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void Taps_do_nothing_until_the_prompt_replaces_the_bar()
+    public void TapsDoNothingUntilThePromptReplacesTheBar()
     {
         using var game = TestGame.Open(SceneNames.Loading, arrange: stage =>
         {

@@ -1,3 +1,4 @@
+using Marigold.Game.Contest;
 using Marigold.Game.Core;
 using Marigold.Game.Economy;
 using Marigold.Game.Wardrobe;
@@ -8,7 +9,7 @@ namespace Marigold.Tests.Game.Core.Menu;
 public sealed class MainMenuTests
 {
     [Fact]
-    public void The_first_run_defaults_are_written_once()
+    public void TheFirstRunDefaultsAreWrittenOnce()
     {
         using var first = new TestGame(new GameSetup { Scene = SceneNames.MainMenu });
         Assert.Equal(("1", "Player10", 1), (first.Prefs.GetString("AvatarSelected"), first.Prefs.GetString("InputName"), first.Prefs.GetInt("valOnce")));
@@ -24,8 +25,27 @@ public sealed class MainMenuTests
         Assert.Equal("7", Profile.Avatar);
     }
 
+    [Theory]
+    [InlineData("Wilhelmina Alexandra", "Wilhelmina A")]
+    [InlineData("Anaya 👩🏽‍🌾 Rao🌸🌸", "Anaya 👩🏽‍🌾 Rao🌸")]
+    [InlineData("    ", "Player10")]
+    public void ASavedNameShowsWithinTheLimitAndNeverBlank(string saved, string shown)
+    {
+        using var game = TestGame.Open(SceneNames.MainMenu, arrange: stage => stage.Prefs.SetString("InputName", saved));
+        game.TapWhenReady("Profile_Btn");
+        game.Wait(1);
+        Assert.Equal(shown, game.TextOf("EditField"));
+        game.TapAndWait("ProfilePanel_Cross");
+
+        game.Tap("Play_Btn");
+        game.WaitForScene(SceneNames.RegionSelection);
+        game.TapEvent(WeddingEvent.Dinner);
+        game.WaitForScene(SceneNames.Versus);
+        Assert.Equal(shown, game.TextOf("UserAvatar"));
+    }
+
     [Fact]
-    public void The_first_visit_keeps_what_was_earned_before_it()
+    public void TheFirstVisitKeepsWhatWasEarnedBeforeIt()
     {
         using var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Arrange = _ => Wallet.Grant(Currency.Coins, 120) });
         Assert.Equal(120, game.Coins);
@@ -38,7 +58,7 @@ public sealed class MainMenuTests
     [InlineData("Cake_Btn", SceneNames.Cake, null)]
     [InlineData("Voting_Btn", SceneNames.Loading, Routes.Voting)]
     [InlineData("LeftRight_Btn", SceneNames.Loading, Routes.LeftRight)]
-    public void The_first_mode_tapped_is_the_one_that_opens(string button, string scene, string? route)
+    public void TheFirstModeTappedIsTheOneThatOpens(string button, string scene, string? route)
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         game.Tap(button);
@@ -51,7 +71,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void The_bride_wears_the_chosen_portraits_look_and_changes_with_a_new_pick()
+    public void TheBrideWearsTheChosenPortraitsLookAndChangesWithANewPick()
     {
         using var game = TestGame.Open(SceneNames.MainMenu, arrange: _ => Profile.Avatar = "7");
         Assert.Equal(Worn(Avatars.LookOf("7")), BrideWears(game));
@@ -65,7 +85,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_saved_portrait_that_names_none_shows_portrait_1_everywhere_with_one_warning()
+    public void ASavedPortraitThatNamesNoneShowsPortrait1EverywhereWithOneWarning()
     {
         using var game = TestGame.Open(SceneNames.MainMenu, arrange: stage => stage.Prefs.SetString("AvatarSelected", "99"));
         Assert.Equal(Worn(Avatars.LookOf("1")), BrideWears(game));

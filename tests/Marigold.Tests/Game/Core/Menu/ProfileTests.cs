@@ -18,7 +18,11 @@ public sealed class ProfileTests : IDisposable
     [InlineData(" Zoë ", " Zoë ")]
     [InlineData("<b>Mia</b>", "<b>Mia</b>")]
     [InlineData("Wilhelmina Alexandra", "Wilhelmina A")]
-    public void A_name_is_stored_as_typed_even_when_the_card_is_closed_over_it(string typed, string stored)
+    // Twelve letters as the player sees them: an emoji with its skin tone and joined part is one, and so is a conjunct with its vowel sign.
+    [InlineData("Anaya 👩🏽‍🌾 Rao", "Anaya 👩🏽‍🌾 Rao")]
+    [InlineData("Meera Raoo प्रिया", "Meera Raoo प्रि")]
+    [InlineData("Meera Rao प्रिया शर्मा", "Meera Rao प्रिया")]
+    public void ANameIsStoredAsTypedEvenWhenTheCardIsClosedOverIt(string typed, string stored)
     {
         ClearName();
         game.Type(typed);
@@ -28,10 +32,14 @@ public sealed class ProfileTests : IDisposable
         Assert.True(game.CanTap("Play_Btn"));
     }
 
-    [Fact]
-    public void An_empty_name_is_refused_with_a_notice()
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\u00A0\u200D\u3000")]
+    public void ANameWithNoLetterToSeeIsRefusedWithANotice(string typed)
     {
         ClearName();
+        game.Type(typed);
         game.PressKey(EditKey.Enter);
         game.Wait(1);
 
@@ -42,7 +50,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Confirming_stores_and_shows_the_last_avatar_tapped()
+    public void ConfirmingStoresAndShowsTheLastAvatarTapped()
     {
         game.TapAndWait("ChangeAvatar_Btn");
         game.Tap("AvatarScroll/2");
@@ -56,7 +64,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void The_cross_drops_the_pending_pick()
+    public void TheCrossDropsThePendingPick()
     {
         game.TapAndWait("ChangeAvatar_Btn");
         game.Tap("AvatarScroll/5");

@@ -12,7 +12,7 @@ public sealed class SettingsTests
     [InlineData("GB_Music", "isStopTheMusic")]
     [InlineData("GB_Sound", "isStopTheVolume")]
     [InlineData("GB_Vibration", "isStopTheVibration")]
-    public void A_switch_holds_over_a_restart_and_leaves_a_strange_value_alone(string toggle, string key)
+    public void ASwitchHoldsOverARestartAndLeavesAStrangeValueAlone(string toggle, string key)
     {
         using var first = OpenSettings();
         first.Tap(toggle);
@@ -31,7 +31,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Music_and_effects_obey_their_switches_at_once()
+    public void TheRowUnderThePointerStaysInLineWithTheOthersAndOnlyItsSwitchSwells()
+    {
+        using var game = OpenSettings();
+        game.TapAndWait("GB_Vibration");
+
+        var rows = new[] { "GB_Music", "GB_Sound", "GB_Vibration" }.Select(row => TestGame.AreaOf(game.Find(row + "/Text"))).ToList();
+        Assert.All(rows, area => Assert.Equal((rows[0].Left, rows[0].Width), (area.Left, area.Width)));
+        Assert.Equal([1, 1, 1.04f], new[] { "GB_Music", "GB_Sound", "GB_Vibration" }.Select(row => MathF.Round(game.Find(row + "/Switch").Scale.X, 2)));
+    }
+
+    [Fact]
+    public void MusicAndEffectsObeyTheirSwitchesAtOnce()
     {
         using var game = OpenSettings();
         var (music, click) = (PlaySound.Instance.Music, MainMenu.instance.SoundObj[MenuSound.Toggle]);
@@ -49,7 +60,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Only_links_with_an_address_show_and_only_web_addresses_open()
+    public void OnlyLinksWithAnAddressShowAndOnlyWebAddressesOpen()
     {
         var privacy = new Uri("https://example.org/privacy?lang=en");
         using var game = OpenSettings(new() { PrivacyPolicyUrl = privacy, StorePageUrl = new("file:///store") });
@@ -65,7 +76,7 @@ public sealed class SettingsTests
     [InlineData("https://example.org/details?id=", "https://example.org/details?id=game.marigoldandlace")]
     [InlineData("https://example.org/apps/", "https://example.org/apps/game.marigoldandlace")]
     [InlineData("https://example.org/apps/marigold", "https://example.org/apps/marigold")]
-    public void An_open_ended_store_address_is_completed_with_the_games_identifier(string setting, string opened)
+    public void AnOpenEndedStoreAddressIsCompletedWithTheGamesIdentifier(string setting, string opened)
     {
         using var game = OpenSettings(new() { StorePageUrl = new(setting) });
         game.Tap("Rate_Btn");

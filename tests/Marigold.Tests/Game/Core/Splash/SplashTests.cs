@@ -10,7 +10,7 @@ public sealed class SplashTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_launch_reaches_the_menu_on_time_with_the_menu_music(bool adsRemoved)
+    public void ALaunchReachesTheMenuOnTimeWithTheMenuMusic(bool adsRemoved)
     {
         using var game = new TestGame(new GameSetup
         {

@@ -10,7 +10,7 @@ public sealed class KeepsakeTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Every_keepsake_of_every_event_can_be_won_also_after_an_unlock(int firstStage)
+    public void EveryKeepsakeOfEveryEventCanBeWonAlsoAfterAnUnlock(int firstStage)
     {
         using var game = TestGame.Open(TestGame.EmptyScene);
 
@@ -28,7 +28,7 @@ public sealed class KeepsakeTests
     [Theory]
     [InlineData(5, true)]
     [InlineData(6, false)]
-    public void A_win_opens_the_next_stage_until_all_six_are_claimed(int claimed, bool opens)
+    public void AWinOpensTheNextStageUntilAllSixAreClaimed(int claimed, bool opens)
     {
         using var game = ContestSteps.OpenResult(200, 150, arrange: stage => stage.Prefs.SetInt(WeddingEvent.Dinner, claimed));
         game.TapWhenReady("Nothankx_Btn");
@@ -49,7 +49,7 @@ public sealed class KeepsakeTests
     [InlineData(null)]
     [InlineData("Nothankx_Btn")]
     [InlineData("Keepsake_Claim")]
-    public void A_won_keepsake_is_the_players_exactly_once_when_the_game_is_closed_on_the_result(string? lastTap)
+    public void AWonKeepsakeIsThePlayersExactlyOnceWhenTheGameIsClosedOnTheResult(string? lastTap)
     {
         using var game = ContestSteps.OpenResult(200, 150);
         game.Wait(1);
@@ -70,7 +70,7 @@ public sealed class KeepsakeTests
     }
 
     [Fact]
-    public void Going_home_straight_after_a_slider_bonus_still_offers_the_keepsake()
+    public void GoingHomeStraightAfterASliderBonusStillOffersTheKeepsake()
     {
         using var game = ContestSteps.OpenResult(200, 150);
         game.Wait(4.2f);
@@ -86,7 +86,7 @@ public sealed class KeepsakeTests
     }
 
     [Fact]
-    public void The_closet_tells_won_keepsakes_from_locked_ones_and_reopens_on_its_first_page()
+    public void TheClosetTellsWonKeepsakesFromLockedOnesAndReopensOnItsFirstPage()
     {
         using var result = ContestSteps.OpenResult(200, 150);
         result.CollectAndGoHome();

@@ -8,7 +8,7 @@ namespace Marigold.Tests.Game.Economy.Store;
 public class StoreTests
 {
     [Fact]
-    public void Every_pack_grants_what_it_shows_and_every_bar_follows()
+    public void EveryPackGrantsWhatItShowsAndEveryBarFollows()
     {
         using var game = OpenStore();
         foreach (var amount in (int[])[4000, 4000, 7000, 9000, 15000, 20000, 30000])
@@ -28,7 +28,7 @@ public class StoreTests
     [InlineData("Store_Btn", 1, "Coins_4000_Btn")]
     [InlineData("CoinBar_Plus", 1, "Coins_30000_Btn")]
     [InlineData("GemsBar_Plus", 0.035f, "Gems_2500_Btn")]
-    public void The_list_comes_to_the_packs_of_the_control_that_opened_it(string opener, float position, string pack)
+    public void TheListComesToThePacksOfTheControlThatOpenedIt(string opener, float position, string pack)
     {
         using var game = OpenStore(opener);
         Assert.Equal(position, game.Find("Packs").Get<ScrollView>()!.NormalizedPosition, tolerance: 0.001f);
@@ -38,7 +38,7 @@ public class StoreTests
     [Theory]
     [InlineData("Removead", 0)]
     [InlineData("SpecialPack", 1200)]
-    public void Removing_ads_leaves_the_video_which_pays_only_when_watched(string card, int coins)
+    public void RemovingAdsLeavesTheVideoWhichPaysOnlyWhenWatched(string card, int coins)
     {
         using var game = OpenStore();
         Assert.Equal((coins, 0), Take(game, card));
@@ -54,7 +54,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_dismissed_ad_removal_card_leaves_no_gap_and_removes_nothing()
+    public void ADismissedAdRemovalCardLeavesNoGapAndRemovesNothing()
     {
         using var game = OpenStore();
         var (card, gems) = (game.ScrollTo("Removead"), game.Find("GemsShelf"));
@@ -67,7 +67,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void The_store_opens_over_the_dressing_room_and_hands_it_back()
+    public void TheStoreOpensOverTheDressingRoomAndHandsItBack()
     {
         using var game = TestGame.Open(SceneNames.DressUp, arrange: _ => GameManager.Instance.ThemeName = WeddingEvent.Barat);
         game.StartDressing();
@@ -81,7 +81,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void The_special_offer_pays_once_and_its_button_goes_for_good()
+    public void TheSpecialOfferPaysOnceAndItsButtonGoesForGood()
     {
         using var game = TestGame.Open(SceneNames.MainMenu, coins: 10, gems: 1);
         game.Tap("Offer_Btn");

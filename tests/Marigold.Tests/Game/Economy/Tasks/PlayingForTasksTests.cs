@@ -38,7 +38,7 @@ public sealed class PlayingForTasksTests
     /// <summary>Starts on the menu, as a player does, and goes to dress a bride; with everything for sale owned, there is nothing left to buy.</summary>
     [Theory]
     [MemberData(nameof(Days))]
-    public void Every_task_of_the_day_can_be_completed_by_playing_and_then_claimed_however_much_is_owned(int day, bool everythingOwned)
+    public void EveryTaskOfTheDayCanBeCompletedByPlayingAndThenClaimedHoweverMuchIsOwned(int day, bool everythingOwned)
     {
         var tasks = DailyTasks.All.Where(task => task.Day == day).ToList();
         using var game = TestGame.Open(SceneNames.MainMenu, coins: 8000, gems: 280, framesPerSecond: 15, arrange: stage =>

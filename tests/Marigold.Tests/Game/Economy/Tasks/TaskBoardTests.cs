@@ -13,7 +13,7 @@ public class TaskBoardTests
     private const string FirstClaim = "Panel1/Claim_Btn";
 
     [Fact]
-    public void A_whole_week_is_claimed_and_starts_again_empty_even_after_an_absence()
+    public void AWholeWeekIsClaimedAndStartsAgainEmptyEvenAfterAnAbsence()
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         Assert.Equal("23:59:59", game.TextOf("txt_timer"));
@@ -49,7 +49,7 @@ public class TaskBoardTests
     }
 
     [Fact]
-    public void A_claim_is_saved_at_the_press_and_cannot_be_made_again()
+    public void AClaimIsSavedAtThePressAndCannotBeMadeAgain()
     {
         using var game = OpenBoard(day: 2, "Cash3000", 3000);
         game.Tap("Panel3/Claim_Btn");
@@ -64,7 +64,7 @@ public class TaskBoardTests
     }
 
     [Fact]
-    public void The_bar_shows_a_claim_when_its_coins_arrive_though_the_day_turns_meanwhile()
+    public void TheBarShowsAClaimWhenItsCoinsArriveThoughTheDayTurnsMeanwhile()
     {
         using var game = OpenBoard(day: 1, "Win5Game", 5);
         game.Tap(FirstClaim);
@@ -85,7 +85,7 @@ public class TaskBoardTests
     [InlineData(3, "Comp3Game", 2, "Panel3", "2 / 3", 0.64f)]
     [InlineData(2, "Cash3000", 1500, "Panel3", "1500 / 3000", 0.5f)]
     [InlineData(3, "UseNecklace", -4, "Panel2", "0 / 3", 0)]
-    public void An_unfinished_task_shows_its_progress_and_cannot_be_claimed(int day, string key, int count, string row, string label, float fill)
+    public void AnUnfinishedTaskShowsItsProgressAndCannotBeClaimed(int day, string key, int count, string row, string label, float fill)
     {
         using var game = OpenBoard(day, key, count);
         Assert.Equal((label, fill), (game.TextOf($"{row}/Progress"), game.Find($"{row}/Fill").Get<Image>()!.FillAmount));
@@ -96,7 +96,7 @@ public class TaskBoardTests
     [InlineData(2, "0 / 2", false)]
     [InlineData(1, "1 / 2", false)]
     [InlineData(0, "2 / 2", true)]
-    public void A_buying_task_asks_for_no_more_purchases_than_are_left_for_sale(int leftForSale, string label, bool claimable)
+    public void ABuyingTaskAsksForNoMorePurchasesThanAreLeftForSale(int leftForSale, string label, bool claimable)
     {
         using var game = TestGame.Open(SceneNames.MainMenu, arrange: stage =>
         {
@@ -114,7 +114,7 @@ public class TaskBoardTests
     [InlineData(5, 29)]
     [InlineData(48, 72)]
     [InlineData(24 * 365, 24)]
-    public void A_clock_set_back_delays_the_next_day_but_never_for_good(int hoursBack, int hoursToWait)
+    public void AClockSetBackDelaysTheNextDayButNeverForGood(int hoursBack, int hoursToWait)
     {
         using var game = OpenBoard(day: 4, "Gem150", 20);
         Pass(-hoursBack);
@@ -132,7 +132,7 @@ public class TaskBoardTests
     }
 
     [Fact]
-    public void A_damaged_day_and_deadline_leave_the_board_running()
+    public void ADamagedDayAndDeadlineLeaveTheBoardRunning()
     {
         using var game = OpenBoard(day: 1, "Win5Game", 0);
         DailyTasks.Day = 99;

@@ -13,7 +13,7 @@ public class LuckyWheelTests
     [Theory]
     [InlineData(60)]
     [InlineData(12)]
-    public void Every_spin_pays_the_slice_that_stops_under_the_pointer(int framesPerSecond)
+    public void EverySpinPaysTheSliceThatStopsUnderThePointer(int framesPerSecond)
     {
         using var game = TestGame.Open(SceneNames.MainMenu, seed: framesPerSecond, framesPerSecond: framesPerSecond);
         game.Tap("Wheel_Btn");
@@ -40,7 +40,7 @@ public class LuckyWheelTests
     }
 
     [Fact]
-    public void Quitting_mid_spin_keeps_the_prize_and_an_absence_brings_one_free_spin()
+    public void QuittingMidSpinKeepsThePrizeAndAnAbsenceBringsOneFreeSpin()
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         Assert.True(game.Shows(Badge));
@@ -65,7 +65,7 @@ public class LuckyWheelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_video_without_a_reward_brings_the_button_back(bool loaded)
+    public void AVideoWithoutARewardBringsTheButtonBack(bool loaded)
     {
         using var game = OpenWithFreeSpinTaken();
         game.Tap("Wheel_Btn");
@@ -80,7 +80,7 @@ public class LuckyWheelTests
     }
 
     [Fact]
-    public void A_new_day_does_not_freeze_the_panel_as_it_opens_or_closes()
+    public void ANewDayDoesNotFreezeThePanelAsItOpensOrCloses()
     {
         using var game = OpenWithFreeSpinTaken();
         game.Tap("Wheel_Btn");
@@ -97,7 +97,7 @@ public class LuckyWheelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_free_spin_that_falls_due_while_the_menu_is_open_is_offered_at_once_and_only_once(bool panelOpen)
+    public void AFreeSpinThatFallsDueWhileTheMenuIsOpenIsOfferedAtOnceAndOnlyOnce(bool panelOpen)
     {
         using var game = OpenWithFreeSpinTaken();
         game.FailAds();
@@ -119,7 +119,7 @@ public class LuckyWheelTests
     }
 
     [Fact]
-    public void Slices_are_drawn_by_their_weights()
+    public void SlicesAreDrawnByTheirWeights()
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         var won = game.Stage.Find<WheelManager>()!.SimulateTheWheel(20_000).itemsWon;

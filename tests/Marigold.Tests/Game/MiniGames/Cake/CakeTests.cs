@@ -1,15 +1,17 @@
+using System.Numerics;
 using Marigold.Engine.Drawing;
 using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.MiniGames.Cake;
 using Marigold.Testing;
+using SkiaSharp;
 
 namespace Marigold.Tests.Game.MiniGames.Cake;
 
 public sealed class CakeTests
 {
     [Fact]
-    public void Two_cakes_in_one_run_each_pay_once_and_lead_back_to_the_menu()
+    public void TwoCakesInOneRunEachPayOnceAndLeadBackToTheMenu()
     {
         using var game = TestGame.Open(SceneNames.MainMenu);
         foreach (var times in (int[])[1, 2])
@@ -29,7 +31,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void Every_tile_replaces_the_layer_of_its_kind_and_is_the_only_one_ticked()
+    public void EveryTileReplacesTheLayerOfItsKindAndIsTheOnlyOneTicked()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.StartCake();
@@ -47,10 +49,25 @@ public sealed class CakeTests
                 game.Tap("NextBtn");
         }
         Assert.True(game.CanTap("DoneBtn"));
+
+        // Done covers none of the cake: where it stands, the picture is the same with the cake taken away.
+        var done = TestGame.AreaOf(game.Find("DoneBtn"));
+        var under = Enumerable.Range(0, 25).Select(i => new Vector2(float.Lerp(done.Left, done.Right, (i % 5 + 0.5f) / 5), float.Lerp(done.Top, done.Bottom, (i / 5 + 0.5f) / 5))).ToArray();
+        game.Find("DoneBtn").Hide();
+        var withCake = ColoursAt(game, under);
+        game.Find("Tray").Hide();
+        Assert.Equal(withCake, ColoursAt(game, under));
+    }
+
+    private static SKColor[] ColoursAt(TestGame game, Vector2[] points)
+    {
+        using var picture = game.Photograph();
+        var toPixels = Viewport.Within(picture.Width, picture.Height).WorldToPixels;
+        return [.. points.Select(point => Vector2.Transform(point, toPixels)).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
     }
 
     [Fact]
-    public void Steps_already_chosen_can_be_walked_back_and_forth()
+    public void StepsAlreadyChosenCanBeWalkedBackAndForth()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.BuildCake();
@@ -69,7 +86,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void A_topper_tapped_after_Done_does_not_bring_Done_back()
+    public void ATopperTappedAfterDoneDoesNotBringDoneBack()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.BuildCake();
@@ -83,7 +100,7 @@ public sealed class CakeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Back_leaves_for_the_menu_without_pay(bool started)
+    public void BackLeavesForTheMenuWithoutPay(bool started)
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.Wait(1);
@@ -95,7 +112,7 @@ public sealed class CakeTests
     }
 
     [Fact]
-    public void The_batter_is_baked_only_once_it_has_been_whisked_enough()
+    public void TheBatterIsBakedOnlyOnceItHasBeenWhiskedEnough()
     {
         using var game = TestGame.Open(SceneNames.Cake);
         game.Whisk(turns: 2);
