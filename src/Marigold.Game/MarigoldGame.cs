@@ -71,6 +71,7 @@ public static class MarigoldGame
     {
         scene.AddChild(PlaySound.ObjectName).Add(new PlaySound());
         scene.AddChild("Analytics").Add(new FirebaseAnalytics());
+        scene.AddChild("Saving").Add(new SaveNotice());
         NoVideoNotice.AddTo(scene.AddChild("Ads").Add(AdSetup.NewManager()));
     }
 }

@@ -59,7 +59,10 @@ internal sealed unsafe class FrameLoop(Stage stage, GameWindow window, Desktop d
         }
 
         stage.Mixer.Paused = stage.Paused;
-        presenter.Frame(seconds, surface, size);
+        presenter.Begin(surface, size);
+        if (presenter.Plays)
+            stage.Step(seconds);
+        presenter.Draw(seconds);
         window.SetTyping(stage.Input.Editing is not null);
         window.Screen.Present();
 

@@ -76,7 +76,7 @@ internal static class Launcher
     {
         var seed = options.Seed ?? Random.Shared.Next();
         log.Information("Starting with seed {Seed} in a window of {Window:l}", seed, window.Description);
-        var services = Services(seed, new PreferenceStore(save.Loaded, save.Save), desktop, log);
+        var services = Services(seed, new PreferenceStore(save.Loaded, save.Save, () => save.Problem), desktop, log);
         var icon = Task.Run(() => DrawIcon(services.Assets, log));
         Task.Run(() => services.Sounds.Find("music/menu"));
 
@@ -116,7 +116,14 @@ internal static class Launcher
     private static void Tell(ILogger log, string message)
     {
         log.Warning("{Message:l}", message);
-        Console.Error.WriteLine(message);
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // Standard error may be on the same full disk; the log and the window still say it.
+        }
     }
 
     private static Logger OpenLog(string folder)

@@ -16,6 +16,9 @@ public sealed record GameSetup
 
     public PreferenceData Saved { get; init; } = PreferenceData.Empty;
 
+    /// <summary>A save file that is also handed every save, for play against a real disk.</summary>
+    public SaveFile? Disk { get; init; }
+
     public GameSettings Settings { get; init; } = new();
 
     public bool Offline { get; init; }

@@ -27,7 +27,7 @@ public sealed partial class TestGame : IDisposable
         this.setup = setup;
         (Clock, Host, Saved) = (setup.Clock ?? new(), setup.Host ?? new(), setup.Saved);
         var log = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Host).CreateLogger();
-        var prefs = new PreferenceStore(Saved, data => Saved = data);
+        var prefs = new PreferenceStore(Saved, Save, () => setup.Disk?.Problem);
         var services = new StageServices(Clock, new RandomSource(setup.Seed), prefs, log, new AssetCatalog(AssetCatalog.DefaultFolder, log), Sounds, new Mixer(), Host, setup.CollectsOnSceneChange);
         Stage = MarigoldGame.Start(services, new GameOptions(Host, setup.Settings, setup.Offline), setup.Scene, new SceneDefinition(EmptyScene, _ => { }));
         PlayFrame = Stage.Step;
@@ -81,7 +81,7 @@ public sealed partial class TestGame : IDisposable
     {
         var saved = PreferenceData.Parse(Saved.ToJson());
         Dispose();
-        return new TestGame(setup with { Scene = scene, Saved = saved, Clock = Clock, Host = null, Arrange = null, Seed = setup.Seed + 1 });
+        return new TestGame(setup with { Scene = scene, Saved = saved, Disk = null, Clock = Clock, Host = null, Arrange = null, Seed = setup.Seed + 1 });
     }
 
     /// <summary>From now on, logged errors that contain the text do not fail the play-through.</summary>
@@ -95,6 +95,15 @@ public sealed partial class TestGame : IDisposable
             PlayFrame(1f / setup.FramesPerSecond);
             FailOnLoggedErrors();
         }
+    }
+
+    /// <summary>Plays one frame of the given length as the window does, drawing it onto the surface.</summary>
+    public void PlayDrawn(Presenter presenter, SKSurface surface, SKSizeI size, float seconds)
+    {
+        presenter.Begin(surface, size);
+        if (presenter.Plays)
+            Stage.Step(seconds);
+        presenter.Draw(seconds);
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * setup.FramesPerSecond - 0.001f));
@@ -117,16 +126,17 @@ public sealed partial class TestGame : IDisposable
         Step();
     }
 
-    public SKBitmap Photograph(int width = 540)
+    /// <param name="height">Of the window; without it, the window is just the view.</param>
+    public SKBitmap Photograph(int width = 540, int? height = null)
     {
-        var picture = (renderer ??= new Renderer(Stage)).Photograph(width, width * 16 / 9);
+        var picture = (renderer ??= new Renderer(Stage)).Photograph(width, height ?? width * 16 / 9);
         FailOnLoggedErrors();
         return picture;
     }
 
-    public void SavePng(string path, int width = 540)
+    public void SavePng(string path, int width = 540, int? height = null)
     {
-        using var picture = Photograph(width);
+        using var picture = Photograph(width, height);
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
@@ -139,6 +149,12 @@ public sealed partial class TestGame : IDisposable
         renderer?.Dispose();
         Stage.Dispose();
         FailOnLoggedErrors();
+    }
+
+    private void Save(PreferenceData data)
+    {
+        Saved = data;
+        setup.Disk?.Save(data);
     }
 
     private void FailOnLoggedErrors()

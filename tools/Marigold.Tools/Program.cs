@@ -13,9 +13,10 @@ using Marigold.Tools.Tours;
 var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write" };
 var only = new Option<string>("--only") { Description = "Only those whose name contains this text", DefaultValueFactory = _ => "" };
 var width = new Option<int>("--width") { Description = "Width of each picture in pixels", DefaultValueFactory = _ => 540 };
+var height = new Option<int?>("--height") { Description = "Height of each picture in pixels, for a window that is not 9:16" };
 
-var shots = new Command("shots", "Play the game headless and write a picture of every screen and panel") { folder, only, width };
-shots.SetAction(line => Shots.Write(Created(line), line.GetRequiredValue(only), line.GetValue(width)));
+var shots = new Command("shots", "Play the game headless and write a picture of every screen and panel") { folder, only, width, height };
+shots.SetAction(line => Shots.Write(Created(line), line.GetRequiredValue(only), line.GetValue(width), line.GetValue(height)));
 
 var sheet = new Command("sheet", "Write contact sheets of the wardrobe, portraits, cards and random looks") { folder, only };
 sheet.SetAction(line => ContactSheets.Write(Created(line), line.GetRequiredValue(only)));

@@ -84,6 +84,7 @@ internal sealed class DrawList
             Clip = parent.Clip,
             Index = entries.Count,
             TakesPointer = TakesPointer(node),
+            FillsMargins = node.FillsMargins,
         };
         if (node.Clips)
         {
@@ -121,6 +122,7 @@ internal sealed class DrawList
         public bool OnStandby;
         public bool Gray;
         public bool TakesPointer;
+        public bool FillsMargins;
         public int Clip;
         public int Order;
         public int Index;

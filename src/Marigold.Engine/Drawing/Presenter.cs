@@ -3,19 +3,19 @@ using SkiaSharp;
 
 namespace Marigold.Engine.Drawing;
 
-/// <summary>Plays and draws a stage frame by frame. A new scene waits behind the last picture of the old until its drawings are ready.</summary>
+/// <summary>
+/// Draws a stage into a window frame by frame. A new scene waits behind the last picture of the old until its drawings are ready,
+/// and that picture then fades away. The stage is stepped by whoever runs the frames, between <see cref="Begin"/> and <see cref="Draw"/>.
+/// </summary>
 public sealed class Presenter : IDisposable
 {
     private const float LongestWait = 2.5f;
-    private const float FadeSeconds = 0.22f;
 
     private readonly Stage stage;
     private readonly Renderer renderer;
-    private readonly SKPaint fadePaint = new();
+    private readonly Curtain curtain = new();
     private SKSurface? target;
     private SKSizeI size;
-    private SKImage? curtain;
-    private float curtainAlpha;
     private float? waited = 0;
 
     public Presenter(Stage stage)
@@ -28,11 +28,17 @@ public sealed class Presenter : IDisposable
     /// <summary>Whether the open scene is still waiting for its drawings.</summary>
     public bool Waiting => waited is not null;
 
-    public void Frame(float seconds, SKSurface surface, SKSizeI pixels)
+    /// <summary>Whether to step the stage in this frame. A scene waiting for its drawings stands still, once it has been made.</summary>
+    public bool Plays => !Waiting || stage.Frame == 0;
+
+    /// <summary>Takes the window's surface for the frame, so that a scene left while the stage steps leaves its last picture on it.</summary>
+    public void Begin(SKSurface surface, SKSizeI pixels) => (target, size, stage.ScreenSize) = (surface, pixels, pixels);
+
+    /// <summary>Draws the frame begun last onto its surface, <paramref name="seconds"/> after the one before.</summary>
+    public void Draw(float seconds)
     {
-        (target, size, stage.ScreenSize) = (surface, pixels, pixels);
-        if (!Waiting || stage.Frame == 0)
-            stage.Step(seconds);
+        if (target is not { } surface)
+            throw new InvalidOperationException("A frame is drawn only once it has begun.");
         target = null;
 
         var viewport = Viewport.Within(size.Width, size.Height);
@@ -49,14 +55,13 @@ public sealed class Presenter : IDisposable
             Renderer.Clear(surface.Canvas);
         else
             renderer.Draw(surface.Canvas);
-        DrawCurtain(surface.Canvas, Waiting ? 0 : seconds);
+        curtain.Draw(surface.Canvas, size, Waiting ? 0 : seconds);
     }
 
     public void Dispose()
     {
         stage.SceneUnloading -= HoldPicture;
-        curtain?.Dispose();
-        fadePaint.Dispose();
+        curtain.Dispose();
         renderer.Dispose();
     }
 
@@ -67,24 +72,8 @@ public sealed class Presenter : IDisposable
         {
             renderer.Prepare(Viewport.Within(size.Width, size.Height));
             renderer.Draw(target.Canvas);
-            curtain?.Dispose();
-            (curtain, curtainAlpha) = (target.Snapshot(), 1);
+            curtain.Hold(target);
         }
         renderer.CancelOrders();
-    }
-
-    private void DrawCurtain(SKCanvas canvas, float fadeBy)
-    {
-        if (curtain is null)
-            return;
-        curtainAlpha -= MathF.Min(fadeBy, Stage.MaxStep) / FadeSeconds;
-        if (curtainAlpha <= 0)
-        {
-            curtain.Dispose();
-            curtain = null;
-            return;
-        }
-        fadePaint.Color = SKColors.White.WithAlpha((byte)(255 * curtainAlpha));
-        canvas.DrawImage(curtain, SKRect.Create(size), SKSamplingOptions.Default, fadePaint);
     }
 }

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Marigold.Engine.Drawing;
 
 /// <summary>A sprite turned into pixels by a background thread, trimmed to what it covers.</summary>
-internal sealed class Raster(RasterKey key, ILogger log)
+/// <param name="allowance">That of the stage which ordered it.</param>
+internal sealed class Raster(RasterKey key, ILogger log, PaintingAllowance allowance)
 {
     private const uint Opaque = 0xFF000000;
 
@@ -13,6 +14,8 @@ internal sealed class Raster(RasterKey key, ILogger log)
     private int claimed;
 
     public RasterKey Key { get; } = key;
+
+    public PaintingAllowance Allowance { get; } = allowance;
 
     public bool Ready => ready;
 

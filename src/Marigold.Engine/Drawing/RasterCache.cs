@@ -5,7 +5,8 @@ namespace Marigold.Engine.Drawing;
 
 /// <summary>A renderer's rasters, bounded in size by dropping those unused for longest. Main thread only.</summary>
 /// <param name="ordering">Told of each raster that is ordered anew.</param>
-internal sealed class RasterCache(ILogger log, Action ordering) : IDisposable
+/// <param name="allowance">How much of its stage's drawing may be painted at once.</param>
+internal sealed class RasterCache(ILogger log, Action ordering, PaintingAllowance allowance) : IDisposable
 {
     // Sized for a whole wardrobe at once, so that a raster arriving in a quiet frame does not grow them.
     private const int Room = 1024;
@@ -38,7 +39,7 @@ internal sealed class RasterCache(ILogger log, Action ordering) : IDisposable
         var known = rasters.TryGetValue(key, out var raster);
         if (raster is null)
         {
-            rasters[key] = raster = new Raster(key, log);
+            rasters[key] = raster = new Raster(key, log, allowance);
             pixels += key.Pixels;
             ordering();
         }

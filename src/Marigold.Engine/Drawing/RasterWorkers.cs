@@ -8,12 +8,6 @@ internal static class RasterWorkers
     private static readonly Queue<Raster> Ahead = [];
     private static readonly object Gate = new();
 
-    /// <summary>The pixels being painted. Big drawings take turns, so that their bitmaps do not pile up in memory at once.</summary>
-    private static long painting;
-
-    /// <summary>The most pixels to paint at once, unless a single drawing is larger.</summary>
-    public static long PaintingLimit { get; set; } = long.MaxValue;
-
     static RasterWorkers()
     {
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 2, 2, 4); i++)
@@ -48,7 +42,7 @@ internal static class RasterWorkers
             {
                 lock (Gate)
                 {
-                    painting -= raster.Key.Pixels;
+                    raster.Allowance.Painting -= raster.Key.Pixels;
                     Monitor.PulseAll(Gate);
                 }
             }
@@ -62,9 +56,9 @@ internal static class RasterWorkers
             Raster? next;
             while ((next = TakeMostWanted()) is null && !(least <= Urgency.Soon && Soon.TryDequeue(out next)) && !(least == Urgency.Ahead && Ahead.TryDequeue(out next)))
                 Monitor.Wait(Gate);
-            while (painting > 0 && painting + next.Key.Pixels > PaintingLimit)
+            while (next.Allowance.MustWait(next.Key.Pixels))
                 Monitor.Wait(Gate);
-            painting += next.Key.Pixels;
+            next.Allowance.Painting += next.Key.Pixels;
             return next;
         }
     }

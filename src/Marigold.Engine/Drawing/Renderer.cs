@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Marigold.Engine.Drawing;
 
 /// <summary>Draws a stage onto any Skia canvas, on the GPU or the CPU.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     /// <summary>An opacity at which an object is not drawn, but its drawings are kept ready to show at once.</summary>
     public const float Unseen = 1e-6f;
@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     public Renderer(Stage stage)
     {
         this.stage = stage;
-        rasters = new RasterCache(stage.Log, stage.CountStart);
+        rasters = new RasterCache(stage.Log, stage.CountStart, stage.Painting);
         context = new DrawContext(rasters);
     }
 
@@ -41,7 +41,7 @@ public sealed class Renderer : IDisposable
         context.Viewport = area.Pixels;
         var window = (long)area.Pixels.Width * area.Pixels.Height;
         rasters.BeginFrame(CachedWindows * window);
-        RasterWorkers.PaintingLimit = (long)(PaintedWindows * window);
+        stage.Painting.Limit = (long)(PaintedWindows * window);
         list.Collect(stage);
         var ready = true;
         foreach (ref readonly var entry in list.Entries)
@@ -59,8 +59,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws what <see cref="Prepare"/> last listed.</summary>
     public void Draw(SKCanvas canvas)
     {
-        (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         Clear(canvas);
+        DrawMargins(canvas, canvas.DeviceClipBounds);
+        (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
         var unclipped = canvas.Save();
@@ -116,6 +117,8 @@ public sealed class Renderer : IDisposable
         context.Dispose();
         clipShape.Dispose();
         fadePaint.Dispose();
+        DisposeMargins();
+        marginPaint.Dispose();
     }
 
     /// <summary>Fills the canvas with the colour that surrounds the view.</summary>

@@ -62,6 +62,12 @@ public sealed class Node
     /// <summary>Keeps the object and all below it out of sight, while their drawings are rasterised at leisure and kept ready.</summary>
     public bool OnStandby { get; set; }
 
+    /// <summary>
+    /// Whether the object's graphic is the place the scene stands in. A window that is not 9:16 shows it in the margins around the view,
+    /// reflected outward from each edge, softened and dimmed.
+    /// </summary>
+    public bool FillsMargins { get; set; }
+
     /// <summary>Drains the colour from the object and all below it.</summary>
     public bool Grayscale { get; set; }
 

@@ -92,6 +92,9 @@ public sealed class Stage : IDisposable
     /// <summary>The pixels of the window that shows the stage; empty while there is none.</summary>
     public SkiaSharp.SKSizeI ScreenSize { get; set; }
 
+    /// <summary>How much of this stage's drawing may be painted at once, as its renderers set it for their window.</summary>
+    internal PaintingAllowance Painting { get; } = new();
+
     public bool Focused { get; private set; } = true;
 
     /// <summary>Freezes the open scene and all sound. Objects kept across scenes run on.</summary>

@@ -10,9 +10,12 @@ public sealed record PreferenceData(IReadOnlyDictionary<string, object> Values)
 
     public static PreferenceData Empty { get; } = new(new Dictionary<string, object>());
 
+    /// <param name="unreadable">
+    /// Where to name each value of the wrong type, which is then left out. Without it such a value makes the whole file unreadable.
+    /// </param>
     /// <exception cref="InvalidDataException">The bytes are not a saved game.</exception>
     /// <exception cref="SaveUnavailableException">A newer version of the game wrote them.</exception>
-    public static PreferenceData Parse(byte[] json)
+    public static PreferenceData Parse(byte[] json, ICollection<string>? unreadable = null)
     {
         try
         {
@@ -23,15 +26,24 @@ public sealed record PreferenceData(IReadOnlyDictionary<string, object> Values)
                 throw new SaveUnavailableException($"The saved game comes from a newer version of the game (format {version}) and has been left as it is.");
 
             var values = new Dictionary<string, object>();
-            Read("ints", value => value.GetInt32());
-            Read("floats", value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException("A number is too large."));
-            Read("strings", value => value.GetString() ?? "");
+            Read("ints", "a whole number", value => value.GetInt32());
+            Read("floats", "a number", value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException("A number is too large."));
+            Read("strings", "a text", value => value.GetString() ?? "");
             return new PreferenceData(values);
 
-            void Read(string section, Func<JsonElement, object> convert)
+            void Read(string section, string kind, Func<JsonElement, object> convert)
             {
                 foreach (var entry in root.GetProperty(section).EnumerateObject())
-                    values[entry.Name] = convert(entry.Value);
+                {
+                    try
+                    {
+                        values[entry.Name] = convert(entry.Value);
+                    }
+                    catch (Exception error) when (unreadable is not null && error is InvalidOperationException or FormatException)
+                    {
+                        unreadable.Add($"\"{entry.Name}\", which should be {kind} but is {Shortened(entry.Value.GetRawText())}");
+                    }
+                }
             }
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
@@ -39,6 +51,8 @@ public sealed record PreferenceData(IReadOnlyDictionary<string, object> Values)
             throw new InvalidDataException(error.Message, error);
         }
     }
+
+    private static string Shortened(string text) => text.Length <= 40 ? text : text[..40] + "...";
 
     public byte[] ToJson()
     {

@@ -1,10 +1,14 @@
 namespace Marigold.Engine.Storage;
 
 /// <summary>The key-value store that holds all progress. The writes of one frame are saved together or not at all.</summary>
-public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData> save)
+/// <param name="problem">Why saves are not reaching the disk, or null while they are.</param>
+public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData> save, Func<SaveProblem?>? problem = null)
 {
     private readonly Dictionary<string, object> values = new(loaded.Values);
     private bool changed;
+
+    /// <summary>Why progress is not being saved, or null while it is.</summary>
+    public SaveProblem? SaveProblem => problem?.Invoke();
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -14,9 +14,13 @@ public static class Widgets
     /// <summary>The x of the top row's left corner, where a screen keeps its way back: back, close or home.</summary>
     public const float CornerX = -Canvas.Width / 2 + 78;
 
-    /// <summary>Fills the view with a drawn place, such as "places/stage".</summary>
-    public static Image AddBackdrop(this Node scene, string key) =>
-        scene.AddChild("Backdrop", 0, 0, Stage.ViewSize.X, Stage.ViewSize.Y).SetOrder(Orders.Backdrop).Add(new Image(Sprite.Load(key)));
+    /// <summary>Fills the view with a drawn place, such as "places/stage", which also shows softly in the margins of a wider window.</summary>
+    public static Image AddBackdrop(this Node scene, string key)
+    {
+        var backdrop = scene.AddChild("Backdrop", 0, 0, Stage.ViewSize.X, Stage.ViewSize.Y).SetOrder(Orders.Backdrop);
+        backdrop.FillsMargins = true;
+        return backdrop.Add(new Image(Sprite.Load(key)));
+    }
 
     public static Image AddImage(this Node parent, string name, Sprite? sprite, float x, float y, float width, float height) =>
         parent.AddChild(name, x, y, width, height).Add(new Image(sprite));

@@ -47,7 +47,7 @@ internal sealed class FrameRecorder : IDisposable
     private void Record(float seconds, bool counts)
     {
         var (bytes, starts, start) = (GC.GetAllocatedBytesForCurrentThread(), game.Stage.Starts, Stopwatch.GetTimestamp());
-        presenter.Frame(seconds, surface, Window);
+        game.PlayDrawn(presenter, surface, Window, seconds);
         var quiet = game.Stage.Starts == starts;
         var sample = new Sample(game.SceneName, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, counts, quiet);
         Samples.Add(sample);

@@ -20,6 +20,7 @@ internal static class RouletteLayout
         var restrict = canvas.AddBlocker("PanelRestrict", clear: true).Hide();
         var screen = restrict.AddImage("VsScreen", "places/stage", 0, 0, Canvas.Width, Canvas.Height).Node;
         screen.Alpha = Renderer.Unseen;
+        screen.FillsMargins = true;
         var roulette = canvas.Add(new VsSelection
         {
             SoundVs = new(canvas, EffectOf, RouletteSound.Flicker, RouletteSound.Spin),

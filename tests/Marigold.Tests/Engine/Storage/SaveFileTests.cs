@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Marigold.Engine.Storage;
+using Marigold.Game.Core;
+using Marigold.Game.Core.Sound;
 using Marigold.Testing;
 
 namespace Marigold.Tests.Engine.Storage;
@@ -33,8 +35,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"version":1,"ints":{"coins":2""")]
     [InlineData("[]")]
     [InlineData("""{"version":1}""")]
-    [InlineData("""{"version":1,"ints":{"coins":"many"},"floats":{},"strings":{}}""")]
-    [InlineData("""{"version":1,"ints":{},"floats":{"f":1e99},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":[],"floats":{},"strings":{}}""")]
     public void ADamagedFileIsSetAsideEachTimeAndTheBackupIsLoaded(string damage)
     {
         Play(prefs => prefs.SetInt("coins", 1));
@@ -47,6 +48,36 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(damage, File.ReadAllText(folder[aside]));
         }
         Assert.NotEmpty(warnings);
+    }
+
+    [Theory]
+    [InlineData("ints", "\"500\"")]
+    [InlineData("ints", "2.5")]
+    [InlineData("ints", "4000000000")]
+    [InlineData("ints", "null")]
+    [InlineData("floats", "1e99")]
+    [InlineData("floats", "\"0.5\"")]
+    [InlineData("strings", "7")]
+    [InlineData("strings", "{}")]
+    public void AValueOfTheWrongTypeIsDroppedAndNamedWhileEveryOtherIsKeptAndTheFileCopied(string section, string bad)
+    {
+        string Section(string name, string values) => $"\"{name}\":{{{(name == section ? $"\"bad\":{bad}," : "")}{values}}}";
+        var text = $"{{\"version\":1,{Section("ints", "\"coins\":4000,\"gems\":12")},{Section("floats", "\"volume\":0.5")},{Section("strings", "\"name\":\"Zoë\"")}}}";
+        File.WriteAllText(folder["prefs.json"], text);
+
+        Play(prefs =>
+        {
+            Assert.Equal((4000, 12, 0.5f, "Zoë", false), (prefs.GetInt("coins"), prefs.GetInt("gems"), prefs.GetFloat("volume"), prefs.GetString("name"), prefs.Has("bad")));
+            prefs.SetInt("coins", 4100);
+        });
+
+        Assert.Equal(text, File.ReadAllText(folder["prefs.json.damaged-1"]));
+        var warning = Assert.Single(warnings);
+        Assert.Contains("\"bad\"", warning);
+        Assert.Contains(bad, warning);
+        Assert.Contains("prefs.json.damaged-1", warning);
+        Play(prefs => Assert.Equal((4100, 12, false), (prefs.GetInt("coins"), prefs.GetInt("gems"), prefs.Has("bad"))));
+        Assert.Single(warnings);
     }
 
     [Fact]
@@ -73,6 +104,40 @@ public sealed class SaveFileTests : IDisposable
         Play(prefs => prefs.SetInt("coins", 1), Path.Combine(folder["file"], "inside"));
 
         Assert.StartsWith("Progress cannot be saved", Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void AFolderThatFillsUpWithStandardErrorOnItSavesAgainOnceThereIsRoomAndAtTheExit()
+    {
+        var disk = new FailingDisk();
+        var save = new SaveFile(folder.Path, _ => throw FailingDisk.NoSpaceLeft, disk.Write);
+        var game = new TestGame(new GameSetup { Scene = SceneNames.MainMenu, Disk = save, Arrange = stage => stage.Prefs.SetInt("valOnce", 1) });
+        game.TapAndWait("Setting_Btn");
+        game.Tap("GB_Music");
+        Assert.Equal(1, OnDisk(PlaySound.MusicOffKey));
+
+        disk.Failure = FailingDisk.NoSpaceLeft;
+        game.Tap("GB_Sound");
+        game.Tap("GB_Vibration");
+        save.Flush();
+        Assert.Equal((0, 0), (OnDisk(PlaySound.EffectsOffKey), OnDisk(PlaySound.VibrationOffKey)));
+
+        disk.Failure = null;
+        game.Tap("GB_Music");
+        Assert.Equal((0, 1, 1), (OnDisk(PlaySound.MusicOffKey), OnDisk(PlaySound.EffectsOffKey), OnDisk(PlaySound.VibrationOffKey)));
+
+        disk.Failure = FailingDisk.NoSpaceLeft;
+        game.Tap("GB_Sound");
+        disk.Failure = null;
+        game.Dispose();
+        save.Dispose();
+        Assert.Equal(0, OnDisk(PlaySound.EffectsOffKey));
+
+        int OnDisk(string key)
+        {
+            save.Flush();
+            return PreferenceData.Parse(File.ReadAllBytes(folder["prefs.json"])).Values.GetValueOrDefault(key) as int? ?? 0;
+        }
     }
 
     [Fact]

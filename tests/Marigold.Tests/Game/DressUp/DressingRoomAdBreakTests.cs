@@ -2,14 +2,9 @@ using Marigold.Engine.Drawing;
 using Marigold.Engine.Scenes;
 using Marigold.Engine.Ui;
 using Marigold.Game.Core;
-using Marigold.Game.DressUp;
-using Marigold.Game.DressUp.Buying;
-using Marigold.Game.DressUp.Wearing;
-using Marigold.Game.Kit;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
 using SkiaSharp;
-using static Marigold.Testing.DressUpSteps;
 using static Marigold.Tests.Game.DressUp.DressingRoom;
 
 namespace Marigold.Tests.Game.DressUp;
@@ -39,6 +34,7 @@ public class DressingRoomAdBreakTests
         game.Wait(34);
         Assert.False(game.Shows("Loadingad") || game.ShowsAd());
     }
+
     [Theory]
     [InlineData("categories")]
     [InlineData("list")]
@@ -59,6 +55,7 @@ public class DressingRoomAdBreakTests
         Assert.Contains(controls, control => control.Name == (half == "vanity" ? "Dressup_Btn" : "Makeup_Btn"));
         Assert.Empty(controls.Where(control => BoxOf(control).IntersectsWith(pill)).Select(control => control.Name));
     }
+
     [Fact]
     public void WithAdsRemovedNoAdIsAnnounced()
     {
@@ -66,6 +63,7 @@ public class DressingRoomAdBreakTests
         game.Wait(37.5f);
         Assert.False(game.Shows("Loadingad"));
     }
+
     [Theory]
     [InlineData("Makeup_Btn", 4f)]
     [InlineData("Dressup_Btn", 4.85f)]

@@ -1,5 +1,3 @@
-using Marigold.Engine.Drawing;
-using Marigold.Engine.Scenes;
 using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.DressUp;
@@ -8,7 +6,6 @@ using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Kit;
 using Marigold.Game.Wardrobe;
 using Marigold.Testing;
-using SkiaSharp;
 using static Marigold.Testing.DressUpSteps;
 using static Marigold.Tests.Game.DressUp.DressingRoom;
 

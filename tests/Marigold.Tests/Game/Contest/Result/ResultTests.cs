@@ -161,7 +161,7 @@ public sealed class ResultTests
         game.PlayFrame = seconds =>
         {
             var (bytes, starts) = (GC.GetAllocatedBytesForCurrentThread(), game.Stage.Starts);
-            presenter.Frame(seconds, surface, size);
+            game.PlayDrawn(presenter, surface, size, seconds);
             if (game.Stage.Starts == starts)
                 quietFrames.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         };

@@ -21,15 +21,12 @@ public sealed class PlayingForTasksTests
         [TaskGoal.BuyBagWithGems] = (game, bought) => Buy(game, Category.Bag, ItemLock.Gems, bought),
     };
 
+    /// <summary>The days of the week's cycle.</summary>
+    public static TheoryData<int> Days => [.. Enumerable.Range(1, DailyTasks.DaysInCycle)];
+
     /// <summary>Starts on the menu, as a player does, and goes to dress a bride.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(Days))]
     public void EveryTaskOfTheDayCanBeCompletedByPlayingAndThenClaimed(int day) => PlayAndClaim(day, everythingOwned: false);
 
     /// <summary>Plays every task of a day to its end and claims them all; with everything for sale owned, there is nothing left to buy.</summary>

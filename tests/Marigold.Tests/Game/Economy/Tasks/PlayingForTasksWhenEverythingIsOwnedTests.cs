@@ -4,12 +4,6 @@ namespace Marigold.Tests.Game.Economy.Tasks;
 public sealed class PlayingForTasksWhenEverythingIsOwnedTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(PlayingForTasksTests.Days), MemberType = typeof(PlayingForTasksTests))]
     public void EveryTaskOfTheDayCanStillBeCompletedAndClaimed(int day) => PlayingForTasksTests.PlayAndClaim(day, everythingOwned: true);
 }
