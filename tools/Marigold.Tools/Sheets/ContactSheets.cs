@@ -9,7 +9,7 @@ using SkiaSharp;
 
 namespace Marigold.Tools.Sheets;
 
-/// <summary>Labelled sheets on which the whole wardrobe can be judged, each item worn and with its icon.</summary>
+/// <summary>Labelled sheets on which the whole wardrobe can be judged, each item worn and with its icon; makeup on the lightest and the darkest skin.</summary>
 internal static class ContactSheets
 {
     private const int CaptionHeight = 26;
@@ -21,8 +21,14 @@ internal static class ContactSheets
     {
         using var game = TestGame.Open(TestGame.EmptyScene);
         var wardrobe = DecoreConfig.Wearables;
+        var byLightness = wardrobe.Skins.OrderByDescending(Lightness).ToList();
+        var (lightest, darkest) = (byLightness[0], byLightness[^1]);
         foreach (var category in Enum.GetValues<Category>())
-            Sheet(category.ToString(), wardrobe[category].Select(item => new Cell(item.Name, new Look(item).Picture(item.Name, ViewOf(item)), item.LoadIcon())));
+        {
+            Sheet(category.ToString(), wardrobe[category].Select(item => category >= Category.Lipstick
+                ? new Cell(item.Name, OnSkin(item, lightest), item.LoadIcon(), OnSkin(item, darkest))
+                : new Cell(item.Name, new Look(item).Picture(item.Name, ViewOf(item)), item.LoadIcon())));
+        }
         Sheet("portraits", Avatars.Ids.Select(id => new Cell(id, Avatars.Load(id))));
         Sheet("cards", WeddingEvent.All.Select(occasion => new Cell(occasion.Name, EventCards.Load(occasion.Name))));
         Sheet("looks", Enumerable.Range(1, 24).Select(seed => new Cell($"Look {seed}", RandomLook(new RandomSource(seed)).Picture("Look", FigureViews.Whole))));
@@ -32,6 +38,14 @@ internal static class ContactSheets
             if (name.Contains(only, StringComparison.OrdinalIgnoreCase))
                 Save(Path.Combine(folder, name.ToLowerInvariant() + ".png"), [.. cells]);
         }
+    }
+
+    private static Sprite OnSkin(WardrobeItem item, Colourway skin) => new Look(item) { Skin = skin }.Picture(item.Name, ViewOf(item));
+
+    private static float Lightness(Colourway skin)
+    {
+        var colour = SKColor.Parse(skin.Entries.First(entry => entry.Class == "skin").Colour);
+        return 0.2126f * colour.Red + 0.7152f * colour.Green + 0.0722f * colour.Blue;
     }
 
     private static Look RandomLook(RandomSource random) =>
@@ -52,19 +66,24 @@ internal static class ContactSheets
         const int Width = 240;
         var view = cells[0].Picture.View;
         var height = (int)(Width * view.Height / view.Width);
-        var columns = cells.Count switch { <= 15 => cells.Count == 12 ? 6 : 5, <= 40 => 8, _ => 10 };
-        using var sheet = new SKBitmap(columns * Width, (cells.Count + columns - 1) / columns * (height + CaptionHeight));
+        var cellWidth = cells[0].Beside is null ? Width : 2 * Width;
+        var columns = cells.Count switch { <= 15 => cells.Count == 12 ? 6 : 5, <= 40 => 8, _ => 10 } * Width / cellWidth;
+        using var sheet = new SKBitmap(columns * cellWidth, (cells.Count + columns - 1) / columns * (height + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(Typeface.Get(bold: false), 14);
         using var ink = new SKPaint { Color = Palette.Plum, IsAntialias = true };
         using var ivory = new SKPaint { Color = Palette.Ivory };
         canvas.Clear(Paper);
-        foreach (var (index, (cell, picture, icon)) in cells.AsParallel().AsOrdered().Select(cell => (cell, cell.Picture.Rasterise(Width, height), Fitted(cell.Icon))).AsEnumerable().Index())
+        var drawn = cells.AsParallel().AsOrdered().Select(cell => (cell, cell.Picture.Rasterise(Width, height), cell.Beside?.Rasterise(Width, height), Fitted(cell.Icon)));
+        foreach (var (index, (cell, picture, beside, icon)) in drawn.AsEnumerable().Index())
         {
-            var (x, y) = (index % columns * Width, index / columns * (height + CaptionHeight));
+            var (x, y) = (index % columns * cellWidth, index / columns * (height + CaptionHeight));
             canvas.DrawBitmap(picture, x, y, SKSamplingOptions.Default);
-            canvas.DrawText(cell.Caption, x + Width / 2, y + height + 17, SKTextAlign.Center, font, ink);
+            if (beside is not null)
+                canvas.DrawBitmap(beside, x + Width, y, SKSamplingOptions.Default);
+            canvas.DrawText(cell.Caption, x + cellWidth / 2, y + height + 17, SKTextAlign.Center, font, ink);
             picture.Dispose();
+            beside?.Dispose();
             if (icon is null)
                 continue;
             canvas.DrawRect(x, y, IconSize, IconSize, ivory);
@@ -82,5 +101,6 @@ internal static class ContactSheets
         return icon?.Rasterise((int)(icon.View.Width * scale), (int)(icon.View.Height * scale));
     }
 
-    private sealed record Cell(string Caption, Sprite Picture, Sprite? Icon = null);
+    /// <param name="Beside">The same framing on another skin, drawn to its right.</param>
+    private sealed record Cell(string Caption, Sprite Picture, Sprite? Icon = null, Sprite? Beside = null);
 }
