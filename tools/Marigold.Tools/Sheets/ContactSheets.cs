@@ -17,7 +17,7 @@ internal static class ContactSheets
 
     private static readonly SKColor Paper = new(0xEB, 0xD5, 0xCB);
 
-    public static void Write(string folder, string only)
+    public static void Write(string folder, string only, int width)
     {
         using var game = TestGame.Open(TestGame.EmptyScene);
         var wardrobe = DecoreConfig.Wearables;
@@ -36,7 +36,7 @@ internal static class ContactSheets
         void Sheet(string name, IEnumerable<Cell> cells)
         {
             if (name.Contains(only, StringComparison.OrdinalIgnoreCase))
-                Save(Path.Combine(folder, name.ToLowerInvariant() + ".png"), [.. cells]);
+                Save(Path.Combine(folder, name.ToLowerInvariant() + ".png"), [.. cells], width);
         }
     }
 
@@ -61,26 +61,25 @@ internal static class ContactSheets
         _ => SKRect.Create(-120, -790, 240, 240),
     };
 
-    private static void Save(string path, List<Cell> cells)
+    private static void Save(string path, List<Cell> cells, int width)
     {
-        const int Width = 240;
         var view = cells[0].Picture.View;
-        var height = (int)(Width * view.Height / view.Width);
-        var cellWidth = cells[0].Beside is null ? Width : 2 * Width;
-        var columns = cells.Count switch { <= 15 => cells.Count == 12 ? 6 : 5, <= 40 => 8, _ => 10 } * Width / cellWidth;
+        var height = (int)(width * view.Height / view.Width);
+        var cellWidth = cells[0].Beside is null ? width : 2 * width;
+        var columns = cells.Count switch { <= 15 => cells.Count == 12 ? 6 : 5, <= 40 => 8, _ => 10 } * width / cellWidth;
         using var sheet = new SKBitmap(columns * cellWidth, (cells.Count + columns - 1) / columns * (height + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(Typeface.Get(bold: false), 14);
         using var ink = new SKPaint { Color = Palette.Plum, IsAntialias = true };
         using var ivory = new SKPaint { Color = Palette.Ivory };
         canvas.Clear(Paper);
-        var drawn = cells.AsParallel().AsOrdered().Select(cell => (cell, cell.Picture.Rasterise(Width, height), cell.Beside?.Rasterise(Width, height), Fitted(cell.Icon)));
+        var drawn = cells.AsParallel().AsOrdered().Select(cell => (cell, cell.Picture.Rasterise(width, height), cell.Beside?.Rasterise(width, height), Fitted(cell.Icon)));
         foreach (var (index, (cell, picture, beside, icon)) in drawn.AsEnumerable().Index())
         {
             var (x, y) = (index % columns * cellWidth, index / columns * (height + CaptionHeight));
             canvas.DrawBitmap(picture, x, y, SKSamplingOptions.Default);
             if (beside is not null)
-                canvas.DrawBitmap(beside, x + Width, y, SKSamplingOptions.Default);
+                canvas.DrawBitmap(beside, x + width, y, SKSamplingOptions.Default);
             canvas.DrawText(cell.Caption, x + cellWidth / 2, y + height + 17, SKTextAlign.Center, font, ink);
             picture.Dispose();
             beside?.Dispose();
