@@ -9,7 +9,7 @@ using SkiaSharp;
 
 namespace Marigold.Tools.Sheets;
 
-/// <summary>Labelled sheets on which the whole wardrobe can be judged, each item worn and with its icon; makeup on the lightest and the darkest skin.</summary>
+/// <summary>Labelled sheets on which the whole wardrobe can be judged, each item worn and with its icon; makeup on the lightest and the darkest skin, and eye shade with the eyes closed too.</summary>
 internal static class ContactSheets
 {
     private const int CaptionHeight = 26;
@@ -25,13 +25,14 @@ internal static class ContactSheets
         var (lightest, darkest) = (byLightness[0], byLightness[^1]);
         foreach (var category in Enum.GetValues<Category>())
         {
+            var poses = category == Category.EyeShade ? [true, false] : new[] { true };
             Sheet(category.ToString(), wardrobe[category].Select(item => category >= Category.Lipstick
-                ? new Cell(item.Name, OnSkin(item, lightest), item.LoadIcon(), OnSkin(item, darkest))
-                : new Cell(item.Name, new Look(item).Picture(item.Name, ViewOf(item)), item.LoadIcon())));
+                ? new Cell(item.Name, [.. poses.SelectMany(open => new[] { OnSkin(item, lightest, open), OnSkin(item, darkest, open) })], item.LoadIcon())
+                : new Cell(item.Name, [new Look(item).Picture(item.Name, ViewOf(item))], item.LoadIcon())));
         }
-        Sheet("portraits", Avatars.Ids.Select(id => new Cell(id, Avatars.Load(id))));
-        Sheet("cards", WeddingEvent.All.Select(occasion => new Cell(occasion.Name, EventCards.Load(occasion.Name))));
-        Sheet("looks", Enumerable.Range(1, 24).Select(seed => new Cell($"Look {seed}", RandomLook(new RandomSource(seed)).Picture("Look", FigureViews.Whole))));
+        Sheet("portraits", Avatars.Ids.Select(id => new Cell(id, [Avatars.Load(id)])));
+        Sheet("cards", WeddingEvent.All.Select(occasion => new Cell(occasion.Name, [EventCards.Load(occasion.Name)])));
+        Sheet("looks", Enumerable.Range(1, 24).Select(seed => new Cell($"Look {seed}", [RandomLook(new RandomSource(seed)).Picture("Look", FigureViews.Whole)])));
 
         void Sheet(string name, IEnumerable<Cell> cells)
         {
@@ -40,7 +41,7 @@ internal static class ContactSheets
         }
     }
 
-    private static Sprite OnSkin(WardrobeItem item, Colourway skin) => new Look(item) { Skin = skin }.Picture(item.Name, ViewOf(item));
+    private static Sprite OnSkin(WardrobeItem item, Colourway skin, bool eyesOpen) => new Look(item) { Skin = skin }.Picture(item.Name, ViewOf(item), eyesOpen);
 
     private static float Lightness(Colourway skin)
     {
@@ -63,26 +64,26 @@ internal static class ContactSheets
 
     private static void Save(string path, List<Cell> cells, int width)
     {
-        var view = cells[0].Picture.View;
+        var view = cells[0].Pictures[0].View;
         var height = (int)(width * view.Height / view.Width);
-        var cellWidth = cells[0].Beside is null ? width : 2 * width;
-        var columns = cells.Count switch { <= 15 => cells.Count == 12 ? 6 : 5, <= 40 => 8, _ => 10 } * width / cellWidth;
+        var cellWidth = cells[0].Pictures.Count * width;
+        var columns = Math.Max(1, cells.Count switch { <= 15 => cells.Count == 12 ? 6 : 5, <= 40 => 8, _ => 10 } * width / cellWidth);
         using var sheet = new SKBitmap(columns * cellWidth, (cells.Count + columns - 1) / columns * (height + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(Typeface.Get(bold: false), 14);
         using var ink = new SKPaint { Color = Palette.Plum, IsAntialias = true };
         using var ivory = new SKPaint { Color = Palette.Ivory };
         canvas.Clear(Paper);
-        var drawn = cells.AsParallel().AsOrdered().Select(cell => (cell, cell.Picture.Rasterise(width, height), cell.Beside?.Rasterise(width, height), Fitted(cell.Icon)));
-        foreach (var (index, (cell, picture, beside, icon)) in drawn.AsEnumerable().Index())
+        var drawn = cells.AsParallel().AsOrdered().Select(cell => (cell, cell.Pictures.Select(picture => picture.Rasterise(width, height)).ToList(), Fitted(cell.Icon)));
+        foreach (var (index, (cell, pictures, icon)) in drawn.AsEnumerable().Index())
         {
             var (x, y) = (index % columns * cellWidth, index / columns * (height + CaptionHeight));
-            canvas.DrawBitmap(picture, x, y, SKSamplingOptions.Default);
-            if (beside is not null)
-                canvas.DrawBitmap(beside, x + width, y, SKSamplingOptions.Default);
+            foreach (var (place, picture) in pictures.Index())
+            {
+                canvas.DrawBitmap(picture, x + place * width, y, SKSamplingOptions.Default);
+                picture.Dispose();
+            }
             canvas.DrawText(cell.Caption, x + cellWidth / 2, y + height + 17, SKTextAlign.Center, font, ink);
-            picture.Dispose();
-            beside?.Dispose();
             if (icon is null)
                 continue;
             canvas.DrawRect(x, y, IconSize, IconSize, ivory);
@@ -100,6 +101,6 @@ internal static class ContactSheets
         return icon?.Rasterise((int)(icon.View.Width * scale), (int)(icon.View.Height * scale));
     }
 
-    /// <param name="Beside">The same framing on another skin, drawn to its right.</param>
-    private sealed record Cell(string Caption, Sprite Picture, Sprite? Icon = null, Sprite? Beside = null);
+    /// <param name="Pictures">Side by side: the same framing on other skins or with the eyes closed.</param>
+    private sealed record Cell(string Caption, IReadOnlyList<Sprite> Pictures, Sprite? Icon = null);
 }

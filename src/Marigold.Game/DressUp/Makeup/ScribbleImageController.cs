@@ -63,7 +63,7 @@ public sealed class ScribbleImageController(MakeupKind kind, Draggable tool, Mak
             canvasWidth = (int)(area.Width * PixelsPerUnit),
             canvasHeight = (int)(area.Height * PixelsPerUnit),
             brushScale = kind.BrushRadius * PixelsPerUnit,
-            Feather = kind.BrushRadius * PixelsPerUnit / 7,
+            Feather = kind.BrushRadius * PixelsPerUnit * kind.Softness,
         });
         Painter.Painted += () => makeup.OnPainted(kind);
         tool.Moved += Paint;
