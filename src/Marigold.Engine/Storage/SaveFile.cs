@@ -109,6 +109,8 @@ public sealed class SaveFile : IDisposable
     {
         lock (gate)
         {
+            if (closing)
+                return;
             closing = true;
             Monitor.PulseAll(gate);
         }
@@ -129,7 +131,7 @@ public sealed class SaveFile : IDisposable
         }
         catch (IOException error) when (error.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows)
         {
-            throw new SaveUnavailableException($"The game is already running with the data folder {folder}.");
+            throw new SaveUnavailableException($"The game is already running with the data folder {folder}.", inUse: true);
         }
         catch (Exception error) when (IsDiskError(error))
         {
