@@ -13,9 +13,6 @@ public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData
     /// <summary>What was mended in the saved game: as it was loaded, and by <see cref="Mend"/> since.</summary>
     public SaveRepairs Repairs { get; private set; } = loaded.Repairs;
 
-    /// <summary>Every key that holds a value.</summary>
-    public IEnumerable<string> Keys => values.Keys;
-
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
