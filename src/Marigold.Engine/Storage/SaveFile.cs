@@ -336,6 +336,9 @@ public sealed class SaveFile : IDisposable
     private void SwapIn(string file, byte[] bytes)
     {
         var temporary = path + ".tmp";
+
+        // Whatever is left at that name is removed and not written through: a pipe there would keep the writer waiting, and a link would lead elsewhere.
+        File.Delete(temporary);
         writeFile(temporary, bytes);
         File.Move(temporary, file, overwrite: true);
     }

@@ -78,7 +78,7 @@ public sealed class SaveFileTests : IDisposable
                 File.CreateSymbolicLink(save, "/dev/zero");
                 break;
             case "a named pipe":
-                Process.Start("mkfifo", save).WaitForExit();
+                Process.Start("mkfifo", [save, save + ".tmp"]).WaitForExit();
                 break;
             case "a link to nothing":
                 File.CreateSymbolicLink(save, folder["gone"]);
