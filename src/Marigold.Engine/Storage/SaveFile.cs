@@ -62,6 +62,8 @@ public sealed class SaveFile : IDisposable
 
     private string BackupPath => path + ".bak";
 
+    private string TemporaryPath => path + ".tmp";
+
     /// <summary>
     /// The keys whose latest values have not reached the disk, because writing failed or was never safe. Once the
     /// save is disposed, these are lost.
@@ -300,7 +302,7 @@ public sealed class SaveFile : IDisposable
         {
             lock (gate)
                 unsaved = data;
-            WarnOfFailure(error, path);
+            WarnOfFailure(error, path, BackupPath, TemporaryPath);
 
             // A full disk gives no sign when it has room again, so the writer looks for itself.
             retry = clock.CreateTimer(_ => TryAgain(data), null, RetryAfter, Timeout.InfiniteTimeSpan);
@@ -335,7 +337,7 @@ public sealed class SaveFile : IDisposable
 
     private void SwapIn(string file, byte[] bytes)
     {
-        var temporary = path + ".tmp";
+        var temporary = TemporaryPath;
 
         // Whatever is left at that name is removed and not written through: a pipe there would keep the writer waiting, and a link would lead elsewhere.
         File.Delete(temporary);
@@ -343,10 +345,10 @@ public sealed class SaveFile : IDisposable
         File.Move(temporary, file, overwrite: true);
     }
 
-    /// <param name="file">The file that was being read or written, if any.</param>
-    private void WarnOfFailure(Exception error, string? file = null)
+    /// <param name="files">The files that were being read or written.</param>
+    private void WarnOfFailure(Exception error, params string[] files)
     {
-        problem = SaveProblem.Of(folder, file, error);
+        problem = SaveProblem.Of(folder, files, error);
         if (!warnedOfFailure)
             Warn($"Progress cannot be saved: {error.Message}");
         warnedOfFailure = true;

@@ -10,11 +10,11 @@ public sealed record SaveProblem(string Place, string Cause)
 
     public string Text => $"Progress can't be saved: {Place} can't be written ({Cause}).";
 
-    /// <param name="file">The file in the folder that was being read or written, if any.</param>
-    public static SaveProblem Of(string folder, string? file, Exception error)
+    /// <param name="files">The files in the folder that were being read or written.</param>
+    public static SaveProblem Of(string folder, IEnumerable<string> files, Exception error)
     {
         // The system's own words for these blame the disk, where a file or folder is simply in the way.
-        if (file is not null && Directory.Exists(file))
+        if (files.FirstOrDefault(Directory.Exists) is { } file)
             return new($"the file {file}", "it is a folder, not a file");
         if (FileOnTheWay(folder) is { } blocking)
             return new($"the folder {folder}", blocking == folder ? "it is a file, not a folder" : $"{blocking} is a file, not a folder");

@@ -157,21 +157,24 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.All(seen, notice => Assert.InRange(notice.Frames, 60 * 6, 60 * 7));
     }
 
-    [Fact]
-    public void ASaveFileThatBecomesAFolderIsNamedInTheNotice()
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.json.bak")]
+    [InlineData("prefs.json.tmp")]
+    public void ASaveFileThatBecomesAFolderIsNamedInTheNotice(string file)
     {
         using var save = new SaveFile(folder.Path, _ => { });
         using var game = OpenMenu(save);
         game.TapAndWait("Setting_Btn");
         save.Flush();
-        File.Delete(folder["prefs.json"]);
-        Directory.CreateDirectory(folder["prefs.json"]);
+        File.Delete(folder[file]);
+        Directory.CreateDirectory(folder[file]);
 
         game.Tap("GB_Music");
         save.Flush();
         game.Wait(0.5f);
 
-        Assert.Equal($"Progress can't be saved: the file {folder["prefs.json"]} can't be written (it is a folder, not a file).", game.TextOf("SaveNotice/Text"));
+        Assert.Equal($"Progress can't be saved: the file {folder[file]} can't be written (it is a folder, not a file).", game.TextOf("SaveNotice/Text"));
         Assert.True(game.Shows("SaveNotice"));
     }
 
