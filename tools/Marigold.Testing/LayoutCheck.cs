@@ -70,12 +70,15 @@ public static class LayoutCheck
             foreach (var (end, offset) in (ReadOnlySpan<(string, float)>)[("start", 0), ("end", list.MaxOffset)])
             {
                 list.Offset = offset;
-                cut.AddRange(list.Content.Descendants().Where(node => Shows(node, list.Node) && IsCut(node, list)).Select(node => $"\"{node.Get<Label>()!.Text}\" at the {end} of {list.Node}"));
+                cut.AddRange(CutHere(list).Select(node => $"\"{node.Get<Label>()!.Text}\" at the {end} of {list.Node}"));
             }
             list.Offset = resting;
         }
         return cut;
     }
+
+    /// <summary>The texts that the list's edge cuts where it is now.</summary>
+    public static IEnumerable<Node> CutHere(ScrollView list) => list.Content.Descendants().Where(node => Shows(node, list.Node) && IsCut(node, list));
 
     /// <summary>Whether the one control lies right under the other at the point, with nothing between them that takes the pointer.</summary>
     private static bool Meet(TestGame game, Node under, Node over, Vector2 point)
