@@ -12,4 +12,7 @@ public static class Orders
     public const int AboveDialog = 600;
     public const int Overlay = 800;
     public const int Notice = 950;
+
+    /// <summary>For a notice that must be read even over an ad, in the banner's strip.</summary>
+    public const int AboveAds = 1100;
 }
