@@ -1,6 +1,6 @@
 namespace Marigold.Game.Kit;
 
-/// <summary>The bands of the draw order that all screens share. Ads lie above them all, from 1000.</summary>
+/// <summary>The bands of the draw order that all screens share. Ads lie above them all from 1000, but for what must be read over them.</summary>
 public static class Orders
 {
     public const int Backdrop = -1000;
