@@ -14,7 +14,7 @@ public class LayoutTests(LayoutTests.Tours tours) : IClassFixture<LayoutTests.To
     public void NoListRestsAtEitherEndWithATextCutByItsEdge() => AssertNone(tours.CutTexts);
 
     [Fact]
-    public void NoTextControlOrFigureReachesIntoTheBannerStripWhereTheNoticesLie() => AssertNone(tours.InBannerStrip);
+    public void NoTextOrControlReachesIntoTheBannerStripWhereTheNoticesLie() => AssertNone(tours.InBannerStrip);
 
     private static void AssertNone(IEnumerable<string> flaws)
     {
