@@ -12,6 +12,7 @@ public class ShowerTests
     [InlineData("win", "WinConfetti", "Char_Obj", "WinBanner", "RewardPanel", "CoinBar")]
     [InlineData("keepsake", "Canvas/Confetti", "LvlWinPanel/Showcase", "LvlWinPanel/Title")]
     [InlineData("special offer", "Offer/Confetti", "SpecialOffer/Showcase", "SpecialOffer/Title")]
+    [InlineData("versus", "VsScreen/Confetti", "VsScreen/UserPanel", "VsScreen/Names", "VsUser", "VsRandom", "VsObj")]
     [InlineData("wheel", "RewardPanel/Confetti", "RewardPanel/Medallion", "RewardPanel/PrizeText", "RewardText", "OkSpinBtn", "DailyGift_Text")]
     public void AShowerFallsOverItsScreenButBehindItsHeadingsAndButtons(string moment, string shower, string over, params string[] behind)
     {
@@ -51,6 +52,13 @@ public class ShowerTests
                     result.Wait(0.3f);
                 }
                 return result;
+            case "versus":
+                var intro = TestGame.Open(SceneNames.RegionSelection);
+                intro.TapEvent(WeddingEvent.Roka);
+                intro.WaitForScene(SceneNames.Versus);
+                intro.TapWhenReady("Start_Btn");
+                intro.WaitUntil(() => intro.Find("VsScreen/Confetti").Get<ParticleEmitter>()!.Playing);
+                return intro;
             case "special offer":
                 var menu = TestGame.Open(SceneNames.MainMenu);
                 menu.TapWhenReady("Offer_Btn");
