@@ -15,7 +15,7 @@ internal static class NoVideoNotice
     /// <summary>The notice lives on the manager's object, and so outlasts scenes with it.</summary>
     public static void AddTo(QuorvexAds manager)
     {
-        var card = manager.Node.AddCanvas("Notices", Orders.AboveAds).AddImage(nameof(NoVideoNotice), "kit/pill", 0, Y, Width, Height).Node.Hide();
+        var card = manager.Node.AddCanvas("Notices", Orders.Notice).AddImage(nameof(NoVideoNotice), "kit/pill", 0, Y, Width, Height).Node.Hide();
         card.AddImage("Icon", "kit/video", -Width / 2 + 70, 2, 92, 92);
         card.AddLabel("Text", "Sorry, no video can be shown right now", Lettering.Light(38), 36, 4, Width - 210, 80);
         card.Add(new AudioSource { Clip = Sfx.Error.Clip() });
