@@ -1,6 +1,5 @@
 using System.Numerics;
 using Marigold.Engine.Drawing;
-using Marigold.Engine.Scenes;
 using Marigold.Game.Core;
 using Marigold.Game.MiniGames.Modules;
 using Marigold.Game.MiniGames.Spa;
@@ -28,7 +27,7 @@ public sealed class SpaTests
             Assert.DoesNotContain(SpaScript.instance.Face.Char.Descendants(), node => node.Name is "Whole" or "Surface" or "Page" or "Blackheads" or "TiredEyes" && node.ActiveInHierarchy);
             Assert.All((string[])["Bump", "Bead", "Cucumber1_Face", "Cucumber2_Face", "BarTask"], name => Assert.False(game.Shows(name), name));
             // The closing shower of petals falls behind her, so that none of it lies on her face like a spot.
-            Assert.True(DrawnOrder(game.Find("FinalParticle")) < DrawnOrder(SpaScript.instance.Face.Char));
+            Assert.True(game.LastDrawn("FinalParticle") < game.FirstDrawn("Char"));
 
             // The slider brings her old skin back as far as it is dragged, and the layers stay in place on her face.
             game.Wait(0.5f);
@@ -42,8 +41,6 @@ public sealed class SpaTests
             game.Tap("Tap_Btn");
         }
     }
-
-    private static int DrawnOrder(Node node) => node.SortingOrder ?? DrawnOrder(node.Parent!);
 
     [Fact]
     public void EverySpriteThatTheSpaColoursHasADrawingAndAPartOfAMaskIsFoundByItsSuffix()
