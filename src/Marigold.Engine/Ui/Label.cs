@@ -21,7 +21,20 @@ public sealed class Label(string text, TextStyle style) : Graphic
     private float scale;
     private float lastLineStart;
 
-    public string Text { get; set; } = text;
+    /// <summary>
+    /// Shaped as it is set, in the frame that changes it, and not in the first frame that draws it,
+    /// which may come later, as when it pops in, and have nothing else new in it.
+    /// </summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Node is not null)
+                LayOut();
+        }
+    } = text;
 
     public TextStyle Style { get; set; } = style;
 
