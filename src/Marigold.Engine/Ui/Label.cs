@@ -20,9 +20,10 @@ public sealed class Label(string text, TextStyle style) : Graphic
     private (string Text, TextStyle Style, System.Numerics.Vector2 Size)? laidOut;
     private float scale;
     private float lastLineStart;
+    private Action? layOutLater;
 
     /// <summary>
-    /// Shaped as it is set, in the frame that changes it, and not in the first frame that draws it,
+    /// Laid out at the end of the frame that changes it, however often it changes in that frame, and not in the first frame that draws it,
     /// which may come later, as when it pops in, and have nothing else new in it.
     /// </summary>
     public string Text
@@ -31,8 +32,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
         set
         {
             field = value;
-            if (Node is not null)
-                LayOut();
+            if (Node is not null && laidOut is { } last && last.Text != value)
+                Node.Stage.AtEndOfFrame(layOutLater ??= LayOutIfKept);
         }
     } = text;
 
@@ -99,6 +100,12 @@ public sealed class Label(string text, TextStyle style) : Graphic
     }
 
     protected override void OnDestroy() => blob?.Dispose();
+
+    private void LayOutIfKept()
+    {
+        if (!Destroyed)
+            LayOut();
+    }
 
     private void LayOut()
     {
