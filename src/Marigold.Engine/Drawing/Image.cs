@@ -15,7 +15,8 @@ public class Image(Sprite? sprite = null) : Graphic
     private const float ShrunkWindows = 0.6f;
     private const int MostTints = 256;
 
-    private static readonly Dictionary<SKColor, SKColorFilter> TintFilters = [];
+    /// <summary>Made as large as it may grow, so that adding a tint in the middle of a fade never has it grow.</summary>
+    private static readonly Dictionary<SKColor, SKColorFilter> TintFilters = new(MostTints);
 
     private readonly RasterTracker tracker = new();
     private Raster?[] upcomingRasters = [];
