@@ -89,6 +89,17 @@ public sealed class DrawContext : IDisposable
         Canvas.DrawImage(image, raster.Origin.X, raster.Origin.Y, snap ? SKSamplingOptions.Default : Smooth, with);
     }
 
+    /// <summary>The box on the canvas that <see cref="DrawRaster"/> covers with the raster, given the same transform.</summary>
+    internal static SKRect? ReachOf(Raster raster, Matrix3x2 toDevice)
+    {
+        if (raster.Image is not { } image)
+            return SKRect.Empty;
+
+        // Snapping moves it by up to half a pixel, and filtering spreads it by one.
+        var box = SKRect.Create(raster.Origin.X, raster.Origin.Y, image.Width, image.Height).Transformed(Matrix3x2.CreateScale(Vector2.One / raster.Key.Density) * toDevice);
+        return SKRect.Inflate(box, 1.5f, 1.5f);
+    }
+
     private SKColor Faded(SKColor color)
     {
         var level = (byte)(0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue);

@@ -27,6 +27,15 @@ public sealed class FoldedImage : Image
 
     protected internal override bool KeepsToRectangle => false;
 
+    internal override void AddLook(ref HashCode look, DrawContext context)
+    {
+        base.AddLook(ref look, context);
+        look.Add(Fold);
+    }
+
+    /// <summary>The flap and its shadow reach past the sheet's rectangle.</summary>
+    internal override SKRect? Reach(DrawContext context) => Fold is null ? base.Reach(context) : null;
+
     protected internal override void Draw(DrawContext context)
     {
         if (Fold is not var (point, normal))

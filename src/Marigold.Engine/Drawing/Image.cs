@@ -97,12 +97,19 @@ public class Image(Sprite? sprite = null) : Graphic
         return key.Pixels;
     }
 
+    internal override void AddLook(ref HashCode look, DrawContext context)
+    {
+        look.Add(Chosen());
+        look.Add((Node.Rect(), Tint, FillAmount, FillMethod, Fit, FlipX, creeping && !context.WantsExact));
+    }
+
+    internal override SKRect? Reach(DrawContext context) =>
+        Chosen() is { } raster ? DrawContext.ReachOf(raster, Placement(raster.Key.Sprite, raster.Key.Area) * context.ToDevice) : SKRect.Empty;
+
     protected internal override void Draw(DrawContext context)
     {
-        if (tracker.Shown is not { } raster || FillAmount <= 0)
+        if (Chosen() is not { } raster)
             return;
-        if (closeUp is { Ready: true, Discarded: false } && closeUp.Key.Sprite.Equals(raster.Key.Sprite))
-            raster = closeUp;
 
         var partial = FillAmount < 1;
         if (partial)
@@ -133,6 +140,14 @@ public class Image(Sprite? sprite = null) : Graphic
             if (raster.Ready)
                 context.Rasters.OfferAsStandIn(raster);
         }
+    }
+
+    /// <summary>The raster that it draws just now, if any.</summary>
+    private Raster? Chosen()
+    {
+        if (tracker.Shown is not { } raster || FillAmount <= 0)
+            return null;
+        return closeUp is { Ready: true, Discarded: false } && closeUp.Key.Sprite.Equals(raster.Key.Sprite) ? closeUp : raster;
     }
 
     /// <summary>Draws the sprite once more, moved within the object's space and with the given paint.</summary>

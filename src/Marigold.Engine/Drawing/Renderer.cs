@@ -59,8 +59,24 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Draws what <see cref="Prepare"/> last listed.</summary>
     public void Draw(SKCanvas canvas)
     {
+        RefreshMargins(canvas.DeviceClipBounds, canvas.Context as GRContext);
+        DrawAll(canvas);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> last listed within the area only, onto the picture of the frame before.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        DrawAll(canvas);
+        canvas.Restore();
+        KeepShown();
+    }
+
+    private void DrawAll(SKCanvas canvas)
+    {
         Clear(canvas);
-        DrawMargins(canvas, canvas.DeviceClipBounds);
+        DrawMargins(canvas);
         (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
