@@ -39,13 +39,8 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
             drawnOn = shown;
             drawnPixels = shown->pixels;
             var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            if (direct)
-                (pixels, surface) = (null, SKSurface.Create(info, (nint)shown->pixels, shown->pitch));
-            else
-            {
-                pixels = new SKBitmap(info);
-                surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-            }
+            pixels = direct ? null : new SKBitmap(info);
+            surface = pixels is null ? SKSurface.Create(info, (nint)shown->pixels, shown->pitch) : SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         }
         return surface is null ? null : (surface, size);
     }

@@ -29,6 +29,12 @@ public abstract class Graphic : Component
     /// <summary>The upright box on the canvas that its drawing keeps within; null where that cannot be told.</summary>
     internal virtual SKRect? Reach(DrawContext context) => null;
 
+    /// <summary>
+    /// A box on the canvas that is to be drawn entirely or not at all, because Skia smooths the edges of a shape a little differently where
+    /// the area drawn cuts across it. Null where the graphic draws only upright rectangles and rasters, which come out the same however cut.
+    /// </summary>
+    internal virtual SKRect? Unbroken(DrawContext context) => null;
+
     /// <summary>Draws in the object's own space, y up. The canvas's matrix need not be put back.</summary>
     protected internal abstract void Draw(DrawContext context);
 }

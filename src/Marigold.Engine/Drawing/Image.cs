@@ -17,6 +17,7 @@ public class Image(Sprite? sprite = null) : Graphic
     private readonly RasterTracker tracker = new();
     private Raster?[] upcomingRasters = [];
     private Raster? closeUp;
+    private Raster? chosen;
     private Matrix3x2 lastToDevice;
     private int stillFrames;
     private bool creeping;
@@ -75,12 +76,16 @@ public class Image(Sprite? sprite = null) : Graphic
 
     internal override void Settle(DrawContext context)
     {
-        if (Group?.LastFrameWaiting == context.Rasters.Frame)
-            return;
-        if (Sprite is { IsEmpty: false })
-            tracker.Advance();
-        else
-            tracker.Clear();
+        if (Group?.LastFrameWaiting != context.Rasters.Frame)
+        {
+            if (Sprite is { IsEmpty: false })
+                tracker.Advance();
+            else
+                tracker.Clear();
+        }
+
+        // A close-up finished while the frame is drawn shows from the next, so that all of this frame shows what was settled.
+        chosen = Choose();
     }
 
     internal override long PrepareAhead(DrawContext context)
@@ -105,6 +110,15 @@ public class Image(Sprite? sprite = null) : Graphic
 
     internal override SKRect? Reach(DrawContext context) =>
         Chosen() is { } raster ? DrawContext.ReachOf(raster, Placement(raster.Key.Sprite, raster.Key.Area) * context.ToDevice) : SKRect.Empty;
+
+    /// <summary>A part shown is cut out by a shape: the wedge of a dial reaches well beyond the rectangle.</summary>
+    internal override SKRect? Unbroken(DrawContext context)
+    {
+        if (FillAmount >= 1 || Chosen() is null)
+            return null;
+        var rect = Node.Rect();
+        return (FillMethod == FillMethod.FromLeft ? rect : SKRect.Inflate(rect, rect.Width, rect.Height)).Transformed(context.ToDevice);
+    }
 
     protected internal override void Draw(DrawContext context)
     {
@@ -142,8 +156,10 @@ public class Image(Sprite? sprite = null) : Graphic
         }
     }
 
-    /// <summary>The raster that it draws just now, if any.</summary>
-    private Raster? Chosen()
+    /// <summary>The raster that it draws in this frame, if any.</summary>
+    private Raster? Chosen() => chosen is { Discarded: false } && FillAmount > 0 ? chosen : null;
+
+    private Raster? Choose()
     {
         if (tracker.Shown is not { } raster || FillAmount <= 0)
             return null;

@@ -54,9 +54,9 @@ public sealed partial class Renderer
             KeepShown();
             return null;
         }
-        var area = new SKRectI((int)MathF.Floor(changed.Left), (int)MathF.Floor(changed.Top), (int)MathF.Ceiling(changed.Right), (int)MathF.Ceiling(changed.Bottom));
-        area.Inflate(ChangeMargin, ChangeMargin);
+        var area = Outward(changed, ChangeMargin);
         area.Intersect(all);
+        TakeInUnbroken(ref area);
         return area;
     }
 
@@ -71,11 +71,46 @@ public sealed partial class Renderer
         anyShown = true;
     }
 
+    private static SKRectI Outward(SKRect box, int margin) =>
+        new((int)MathF.Floor(box.Left) - margin, (int)MathF.Floor(box.Top) - margin, (int)MathF.Ceiling(box.Right) + margin, (int)MathF.Ceiling(box.Bottom) + margin);
+
+    /// <summary>Widens the area until each shape with smoothed edges that it touches lies wholly in it, or wholly outside the window.</summary>
+    private void TakeInUnbroken(ref SKRectI area)
+    {
+        var window = area;
+        window.Union(viewport.Pixels);
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var mark in nextMarks)
+                grown |= mark.Unbroken is { } box && TakeIn(ref area, box);
+            foreach (var clip in nextClips)
+                grown |= clip.Unbroken is { } box && TakeIn(ref area, box);
+        }
+
+        bool TakeIn(ref SKRectI area, SKRect box)
+        {
+            var whole = Outward(box, 1);
+            if (!whole.IntersectsWith(viewport.Pixels) || !whole.IntersectsWith(area))
+                return false;
+            whole.Intersect(viewport.Pixels);
+            if (area.Contains(whole))
+                return false;
+            area.Union(whole);
+            return true;
+        }
+    }
+
     private void MarkFrame()
     {
         nextClips.Clear();
         foreach (var clip in list.Clips)
-            nextClips.Add(new ClipMark(clip, clip.Node.Rect(), clip.Node.ClipRadius, clip.Node.ClipFade));
+        {
+            // Clipping to a rounded or turned rectangle smooths its edges.
+            var smoothed = clip.Node.ClipRadius > 0 || clip.World.M12 != 0 || clip.Node.ClipFade.Fades;
+            var box = smoothed ? Geometry.Bounds(clip.Node, clip.World * viewport.WorldToPixels) : (SKRect?)null;
+            nextClips.Add(new ClipMark(clip, clip.Node.Rect(), clip.Node.ClipRadius, clip.Node.ClipFade, box));
+        }
         nextMarks.Clear();
         foreach (ref readonly var entry in list.Entries)
         {
@@ -84,7 +119,8 @@ public sealed partial class Renderer
             var entryContext = ContextFor(entry);
             var look = new HashCode();
             graphic.AddLook(ref look, entryContext);
-            nextMarks.Add(new Mark(graphic, entryContext.ToDevice, entryContext.Density, entryContext.Alpha, entryContext.Gray, entry.Clip, look.ToHashCode(), graphic.Reach(entryContext)));
+            nextMarks.Add(new Mark(graphic, entryContext.ToDevice, entryContext.Density, entryContext.Alpha, entryContext.Gray, entry.Clip, look.ToHashCode(),
+                graphic.Reach(entryContext), graphic.Unbroken(entryContext)));
         }
     }
 
@@ -101,7 +137,8 @@ public sealed partial class Renderer
     }
 
     /// <summary>All that decides how a graphic shows in a frame, and the box on the canvas that it keeps within.</summary>
-    private readonly record struct Mark(Graphic Graphic, Matrix3x2 ToDevice, Vector2 Density, float Alpha, bool Gray, int Clip, int Look, SKRect? Reach);
+    private readonly record struct Mark(Graphic Graphic, Matrix3x2 ToDevice, Vector2 Density, float Alpha, bool Gray, int Clip, int Look, SKRect? Reach, SKRect? Unbroken);
 
-    private readonly record struct ClipMark(DrawList.Clip Clip, SKRect Rect, float Radius, EdgeFade Fade);
+    /// <param name="Unbroken">The box on the canvas of a clip with smoothed edges.</param>
+    private readonly record struct ClipMark(DrawList.Clip Clip, SKRect Rect, float Radius, EdgeFade Fade, SKRect? Unbroken);
 }
