@@ -50,7 +50,7 @@ public sealed class FoldedImage : Image
         var mirror = toFold * Matrix3x2.CreateScale(-1, 1) * fromFold;
         var (canvas, reach) = (context.Canvas, Node.Size.Length() * 2);
         var outside = canvas.Save();
-        canvas.SetMatrix((fromFold * context.ToDevice).ToSkia());
+        context.Place(fromFold * context.ToDevice);
         canvas.ClipRect(new SKRect(-reach, -reach, 0, reach), antialias: true);
         base.Draw(context);
 
@@ -61,13 +61,13 @@ public sealed class FoldedImage : Image
         shadow.ColorFilter = usual;
 
         // A layer takes over only the box of the clip, so the costly shading is kept to the flap by clips of its own.
-        canvas.SetMatrix((mirror * context.ToDevice).ToSkia());
+        context.Place(mirror * context.ToDevice);
         canvas.SaveLayer(Node.Rect(), null);
         canvas.ClipRect(Node.Rect());
-        canvas.SetMatrix((fromFold * context.ToDevice).ToSkia());
+        context.Place(fromFold * context.ToDevice);
         canvas.ClipRect(new SKRect(-reach, -reach, Node.Size.X * ShadowDrop, reach));
         DrawCopy(context, mirror, context.ImagePaint());
-        canvas.SetMatrix((Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice).ToSkia());
+        context.Place(Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice);
         canvas.DrawPaint(curlPaint);
         canvas.RestoreToCount(outside);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Marigold.Engine.Scenes;
 using SkiaSharp;
 
@@ -26,6 +27,10 @@ public sealed partial class Renderer : IDisposable
     private readonly SKColor[] fadeColours = [SKColors.Black, SKColors.Black, SKColors.Black, SKColors.Black];
     private readonly float[] fadeStops = [0, 0, 1, 1];
     private Viewport viewport;
+    private SKSurface? fadeSurface;
+    private SKSizeI fadeSize;
+    private GRContext? fadeCard;
+    private SKRectI fadeBounds;
 
     public Renderer(Stage stage)
     {
@@ -60,20 +65,21 @@ public sealed partial class Renderer : IDisposable
     public void Draw(SKCanvas canvas)
     {
         RefreshMargins(canvas.DeviceClipBounds, canvas.Context as GRContext);
-        DrawAll(canvas);
+        DrawAll(canvas, canvas.DeviceClipBounds, area: null);
     }
 
     /// <summary>Draws what <see cref="Prepare"/> last listed within the area only, onto the picture of the frame before.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
+        var window = canvas.DeviceClipBounds;
         canvas.Save();
         canvas.ClipRect(area);
-        DrawAll(canvas);
+        DrawAll(canvas, window, area);
         canvas.Restore();
         KeepShown();
     }
 
-    private void DrawAll(SKCanvas canvas)
+    private void DrawAll(SKCanvas canvas, SKRectI window, SKRectI? area)
     {
         Clear(canvas);
         DrawMargins(canvas);
@@ -88,29 +94,23 @@ public sealed partial class Renderer : IDisposable
                 continue;
             if (entry.Clip != clip)
             {
-                // What a fading clip holds is drawn into a layer of its own, which the fade then thins towards the edges.
+                // What a fading clip holds is drawn apart, and the fade then thins it towards the edges.
                 if (FadingClipOf(entry.Clip) is var fade && fade != fading)
                 {
-                    EndFade(fading, inside);
+                    EndFade(canvas, fading, inside);
                     canvas.RestoreToCount(unclipped);
-                    (fading, inside) = (fade, unclipped);
-                    if (fade != DrawList.NoClip)
-                    {
-                        canvas.Save();
-                        ApplyClip(fade);
-                        inside = canvas.SaveLayer() + 1;
-                    }
+                    (fading, inside) = (fade, fade == DrawList.NoClip ? unclipped : BeginFade(canvas, window, fade));
                 }
-                canvas.RestoreToCount(inside);
-                canvas.Save();
+                context.Canvas.RestoreToCount(inside);
+                context.Canvas.Save();
                 clip = entry.Clip;
                 ApplyClip(clip);
             }
-            canvas.SetMatrix(ContextFor(entry).ToDevice.ToSkia());
+            context.Place(ContextFor(entry).ToDevice);
             if (!stage.Guard((graphic, context), static job => job.graphic.Draw(job.context)))
                 graphic.Enabled = false;
         }
-        EndFade(fading, inside);
+        EndFade(canvas, fading, inside);
         canvas.RestoreToCount(outside);
     }
 
@@ -133,6 +133,7 @@ public sealed partial class Renderer : IDisposable
         context.Dispose();
         clipShape.Dispose();
         fadePaint.Dispose();
+        fadeSurface?.Dispose();
         DisposeMargins();
         marginPaint.Dispose();
     }
@@ -172,15 +173,43 @@ public sealed partial class Renderer : IDisposable
         return DrawList.NoClip;
     }
 
-    /// <summary>Thins what has been drawn into the fading clip's layer towards its softened edges.</summary>
-    private void EndFade(int index, int inside)
+    /// <summary>
+    /// Has what the fading clip holds drawn onto a surface of the window's size that is kept from frame to frame, as a layer of the canvas
+    /// would be but without making one each time. Returns the count of saves within which it is drawn.
+    /// </summary>
+    private int BeginFade(SKCanvas canvas, SKRectI window, int fade)
     {
-        if (index == DrawList.NoClip)
+        canvas.Save();
+        ApplyClip(fade);
+        fadeBounds = canvas.DeviceClipBounds;
+        var card = canvas.Context as GRContext;
+        if (fadeSurface is null || fadeSize != window.Size || fadeCard != card)
+        {
+            fadeSurface?.Dispose();
+            var info = new SKImageInfo(window.Width, window.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
+            (fadeSurface, fadeSize, fadeCard) = (card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info), window.Size, card);
+        }
+
+        // A layer starts clear, and clipped only to its bounds; the canvas's clip is applied as it is laid down.
+        var layer = fadeSurface.Canvas;
+        layer.RestoreToCount(1);
+        layer.ResetMatrix();
+        layer.Save();
+        layer.ClipRect(SKRect.Create(fadeBounds.Width, fadeBounds.Height));
+        layer.Clear(SKColors.Transparent);
+        (context.Canvas, context.Origin) = (layer, new Vector2(fadeBounds.Left, fadeBounds.Top));
+        return layer.SaveCount;
+    }
+
+    /// <summary>Thins what has been drawn for the fading clip towards its softened edges, and lays it on the canvas.</summary>
+    private void EndFade(SKCanvas onto, int index, int inside)
+    {
+        if (index == DrawList.NoClip || fadeSurface is null)
             return;
         var (node, world, _, _) = list.Clips[index];
         var canvas = context.Canvas;
         canvas.RestoreToCount(inside);
-        canvas.SetMatrix((world * viewport.WorldToPixels).ToSkia());
+        context.Place(world * viewport.WorldToPixels);
         var (rect, fade) = (node.Rect(), node.ClipFade);
 
         // A vertical list starts at its top, which is the larger y.
@@ -200,6 +229,13 @@ public sealed partial class Renderer : IDisposable
         canvas.DrawRect(startBand, fadePaint);
         canvas.DrawRect(endBand, fadePaint);
         fadePaint.Shader = null;
+        canvas.RestoreToCount(1);
+
+        // Through the fading clip, as a layer is laid down when it is restored.
+        (context.Canvas, context.Origin) = (onto, Vector2.Zero);
+        onto.ResetMatrix();
+        onto.ClipRect(fadeBounds);
+        fadeSurface.Draw(onto, fadeBounds.Left, fadeBounds.Top, null);
     }
 
     private void ApplyClip(int index)
@@ -207,7 +243,7 @@ public sealed partial class Renderer : IDisposable
         for (; index != DrawList.NoClip; index = list.Clips[index].Outer)
         {
             var (node, world, _, _) = list.Clips[index];
-            context.Canvas.SetMatrix((world * viewport.WorldToPixels).ToSkia());
+            context.Place(world * viewport.WorldToPixels);
             clipShape.SetRect(node.Rect(), node.ClipRadius, node.ClipRadius);
             context.Canvas.ClipRoundRect(clipShape, antialias: node.ClipRadius > 0 || world.M12 != 0);
         }
