@@ -104,8 +104,9 @@ public sealed partial class Renderer
     private void MarkFrame()
     {
         nextClips.Clear();
-        foreach (var clip in list.Clips)
+        for (var i = 0; i < list.Clips.Count; i++)
         {
+            var clip = list.Clips[i];
             // Clipping to a rounded or turned rectangle smooths its edges.
             var smoothed = clip.Node.ClipRadius > 0 || clip.World.M12 != 0 || clip.Node.ClipFade.Fades;
             var box = smoothed ? Geometry.Bounds(clip.Node, clip.World * viewport.WorldToPixels) : (SKRect?)null;
