@@ -27,6 +27,16 @@ sounds.SetAction(line => SoundExport.Write(new SoundLibrary(Path.Combine(AssetCa
 var bench = new Command("bench", "Play every screen at 540x960 on the CPU and print its frame times") { only };
 bench.SetAction(line => Benchmark.Run(line.GetRequiredValue(only)));
 
+var rounds = new Option<int>("--rounds") { Description = "How many times to launch each", DefaultValueFactory = _ => 3 };
+var sample = new Option<double>("--seconds") { Description = "How long to sample the processor on each screen", DefaultValueFactory = _ => 5 };
+var size = new Option<string>("--size") { Description = "The windows' size", DefaultValueFactory = _ => "540x960" };
+var software = new Option<bool>("--software") { Description = "Have the game draw on the CPU" };
+var window = new Command("window", "Launch the game's window and an empty one on the same stack, and compare their processor use and time to the first picture")
+{
+    rounds, sample, size, software,
+};
+window.SetAction(line => WindowBench.Run(line.GetValue(rounds), line.GetValue(sample), line.GetRequiredValue(size), line.GetValue(software)));
+
 var seed = new Option<int>("--seed") { Description = "Which random play-through", DefaultValueFactory = _ => 1 };
 var minutes = new Option<int>("--minutes") { Description = "How much game time to play", DefaultValueFactory = _ => 30 };
 var soak = new Command("soak", "Play at random, headless, and fail on any error, wrong payment or dead end") { seed, minutes };
@@ -41,6 +51,6 @@ victim.SetAction(line => CrashTrial.SaveUntilKilled(Created(line)));
 var recordAssets = new Command(AssetRecorder.Command) { Hidden = true };
 recordAssets.SetAction(_ => AssetRecorder.Record(TestGame.Open(TestGame.EmptyScene).Stage));
 
-return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, soak, crash, victim, recordAssets }.Parse(args).Invoke();
+return new RootCommand("Tools for the developers of Marigold & Lace") { shots, sheet, sounds, bench, window, soak, crash, victim, recordAssets }.Parse(args).Invoke();
 
 string Created(ParseResult line) => Directory.CreateDirectory(line.GetRequiredValue(folder).FullName).FullName;

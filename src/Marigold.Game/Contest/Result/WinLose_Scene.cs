@@ -147,7 +147,12 @@ public sealed partial class WinLose_Scene : Component
             yield break;
         Remark.Node.Hide();
         Nothankx_Btn.PopIn();
-        ClaimBtn.PopIn();
+
+        // A video that doubles nothing would pay nothing, so a tie offers only its way on.
+        if (CoinAssign + GemsAssign > 0)
+            ClaimBtn.PopIn();
+        else
+            Nothankx_Btn.Position = new(0, Nothankx_Btn.Position.Y);
         if (SliderAd.instance.flag)
             SoundObj.Play(ResultSound.Slider);
     }

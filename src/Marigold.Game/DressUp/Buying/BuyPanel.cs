@@ -138,6 +138,8 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
             game.SoundObj.Play(DressUpSound.NotEnough);
             return false;
         }
+        if (clickedItem.Item.Category is Category.Shoes or Category.Earring)
+            game.View.Wardrobe.Inf_Tag.InfoFun(clickedItem.Item);
         PanelOut();
         return true;
     }

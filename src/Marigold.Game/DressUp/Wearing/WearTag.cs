@@ -25,22 +25,31 @@ public sealed class WearTag
 
     public static bool SuitsEvent(WardrobeItem item) => item.FirstWord == GameManager.Instance.ThemeName;
 
-    /// <summary>Labels the tag for a dress, or for none, and sets it swinging.</summary>
-    public void InfoFun(WardrobeItem? dress)
+    /// <summary>Labels the tag for a dress, shoes or earrings, or for none, and sets it swinging.</summary>
+    public void InfoFun(WardrobeItem? item)
     {
-        Label(dress);
+        Label(item);
         tag.Show().StopTweens().Animate(0, 1, 0.9f, t => tag.Rotation = 7 * (1 - t) * MathF.Sin(t * 2 * MathF.Tau), Ease.Linear);
     }
 
-    private static string WearOf(WardrobeItem dress) => (dress.FirstWord == WeddingEvent.Shower ? "Bridal Shower" : dress.FirstWord) + " Wear";
-
-    private void Label(WardrobeItem? dress)
+    /// <summary>What an item is worn for, and how well that suits today's event: a dress is made for an event, shoes for a
+    /// region, and earrings go with any event.</summary>
+    private static (string Wear, string Verdict, bool Suits) WearOf(WardrobeItem item)
     {
-        var theme = GameManager.Instance.ThemeName;
-        (text.Text, verdict.Text, var tone) = dress is null ? (theme!, "Today", Tone.Plum)
-            : SuitsEvent(dress) ? (WearOf(dress), "Just right!", Tone.Peacock)
-            : (WearOf(dress), "Off theme", Tone.Rose);
-        band.Sprite = tone.Paint("dress-up/tag");
-        star.SetActive(dress is not null && SuitsEvent(dress));
+        var (wear, suits) = item.Category switch
+        {
+            Category.Dress => ((item.FirstWord == WeddingEvent.Shower ? "Bridal Shower" : item.FirstWord) + " Wear", SuitsEvent(item)),
+            Category.Shoes => ((item.FirstWord == WeddingEvent.Europe ? "European" : item.FirstWord) + " Wear", item.FirstWord == WeddingEvent.Current.Region),
+            _ => ("Jewellery", true),
+        };
+        return (wear, item.Category > Category.Shoes ? "Any event" : suits ? "Just right!" : "Off theme", suits);
+    }
+
+    private void Label(WardrobeItem? item)
+    {
+        var (wear, verdictText, suits) = item is null ? (GameManager.Instance.ThemeName!, "Today", false) : WearOf(item);
+        (text.Text, verdict.Text) = (wear, verdictText);
+        band.Sprite = (item is null ? Tone.Plum : suits ? Tone.Peacock : Tone.Rose).Paint("dress-up/tag");
+        star.SetActive(suits);
     }
 }

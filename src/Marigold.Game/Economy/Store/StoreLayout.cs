@@ -39,10 +39,9 @@ public sealed class StoreLayout
         ]);
         VideoButton = AddOffer("VideoCoins", "kit/coins-1", $"{Store_Script.VideoCoins} coins", "For watching a video")
             .AddButton("VideoCoins_Btn", "Watch", "video", Tone.Marigold, 280, 0, 280, 112, store.ShowRewardedVideo);
-        AddPurchase(AddOffer("SpecialPack", "icons/offer", "Special pack", $"{Store_Script.SpecialPackCoins} coins and no ads"), 0, store.SpecialOffer_fun);
+        AddPurchase(AddOffer("SpecialPack", "icons/offer", "Special pack", $"{Store_Script.SpecialPackCoins} coins and no ads"), store.SpecialOffer_fun);
         Removead = AddOffer("Removead", "icons/no-ads", "Remove ads", "Reward videos stay");
-        RemoveAdsButton = AddPurchase(Removead, -38, store.removead, height: 100);
-        Removead.AddRoundButton("Removead_Cross", "close", Tone.Plum, 408, 60, store.cross, size: 68).Node.Size = new(96);
+        RemoveAdsButton = AddPurchase(Removead, store.RemoveAdsHere);
         AddPacks(Currency.Gems,
         [
             (150, "kit/gems-1", store.Gems_150_fun),
@@ -93,9 +92,10 @@ public sealed class StoreLayout
         List.ContentLength = depth + ListMargin;
     }
 
-    private static Button AddPurchase(Node offer, float y, Action onClick, float height = 112)
+    /// <summary>Adds the button of an offer, in line with the video offer's.</summary>
+    private static Button AddPurchase(Node offer, Action onClick)
     {
-        var button = offer.AddButton(offer.Name + "_Btn", Free, null, Tone.Peacock, 280, y, 280, height, onClick);
+        var button = offer.AddButton(offer.Name + "_Btn", Free, null, Tone.Peacock, 280, 0, 280, 112, onClick);
         button.Node.Add(new InAppPurchaseButton());
         return button;
     }

@@ -12,6 +12,7 @@ public sealed class Store_Script : Component
     private const float ListBottom = 0;
     private const float ListTop = 1;
     private const float GemPacks = 0.035f;
+    private const float RemovedCardSeconds = 1;
 
     private SoundContainer<Sound> sounds = null!;
     private Sequence? scrolling;
@@ -86,6 +87,13 @@ public sealed class Store_Script : Component
     {
         TakePack(Currency.Coins, SpecialPackCoins);
         removead();
+    }
+
+    /// <summary>The ad-removal card's own button: once it has said "Removed" for a moment, the card has done its work and goes.</summary>
+    public void RemoveAdsHere()
+    {
+        removead();
+        After(RemovedCardSeconds, cross);
     }
 
     /// <summary>Dismisses the ad-removal card for as long as this screen stands.</summary>

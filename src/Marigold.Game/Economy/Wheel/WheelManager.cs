@@ -18,6 +18,9 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
 
     public WheelItem winningItem { get; private set; } = WheelRules.wheelItems[0];
 
+    /// <summary>The menu's wheel turns clockwise.</summary>
+    public SPIN_DIRECTION spinDirection { get; set; } = SPIN_DIRECTION.Clockwise;
+
     private WheelLayout View => panel.View;
 
     /// <summary>The spin button: free, or for a video while the button carries the video mark.</summary>
@@ -83,7 +86,7 @@ public sealed class WheelManager(MainMenu menu, Reward_Script panel) : Component
         panel.Sounds_Spin.Play(SpinSound.Spinning);
         View.ArrowAnim.Play();
         View.Lights.Racing = true;
-        var (curve, from, to) = (Random.Pick(spinCurves), View.Disc.Rotation, WheelRules.RestingAngle(winningItem, turns: spinTime));
+        var (curve, from, to) = (Random.Pick(spinCurves), View.Disc.Rotation, WheelRules.RestingAngle(winningItem, turns: spinTime, spinDirection));
         View.Disc.Animate(0, 1, spinTime, t => View.Disc.Rotation = float.Lerp(from, to, curve(t)), Ease.Linear);
         yield return Wait.Seconds(spinTime + StopSeconds);
 

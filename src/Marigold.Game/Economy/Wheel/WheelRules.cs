@@ -28,10 +28,12 @@ public static class WheelRules
         return slices[^1];
     }
 
-    /// <summary>The disc's angle when, after so many clockwise turns, the slice stands under the pointer.</summary>
-    public static float RestingAngle(WheelItem slice, int turns)
+    /// <summary>The disc's angle when, after so many turns the given way, the slice stands under the pointer.</summary>
+    /// <remarks>The two ways differ by whole turns only, so they rest on the same slice.</remarks>
+    public static float RestingAngle(WheelItem slice, int turns, SPIN_DIRECTION direction = SPIN_DIRECTION.Clockwise)
     {
         var sliceWidth = 360 / wheelItems.Count;
-        return -sliceWidth - (slice.Angle + turns * 360 - 2 * (sliceWidth / 2));
+        var fullTurns = turns * (direction == SPIN_DIRECTION.Clockwise ? 360 : -360);
+        return -sliceWidth - (slice.Angle + fullTurns - 2 * (sliceWidth / 2));
     }
 }

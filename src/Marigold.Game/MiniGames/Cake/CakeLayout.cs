@@ -9,6 +9,9 @@ public sealed class CakeLayout
     public const float MP_In = -742, MP_Out = -1340;
 
     private const float Gap = 12, TilesY = -16, TitleY = 226;
+
+    /// <summary>The arrows, and Done, stand in a row either side of the step's title.</summary>
+    private const float StepButtonX = 440, StepButtonY = TitleY + 10, StepButtonSize = 136;
     private const int Columns = 4;
 
     private static readonly Vector2 WideTile = new(230, 168), TallTile = new(208, 306);
@@ -35,10 +38,11 @@ public sealed class CakeLayout
 
         MainPanel = canvas.AddPanel(nameof(MainPanel), 0, MP_Out, 1050, 424, "kit/card-plum").Hide();
         StepPanels = [.. CakeStep.All.Select(AddStepPanel)];
-        PreviousBtn = AddStepButton(nameof(PreviousBtn), "back", Tone.Plum, -440);
-        NextBtn = AddStepButton(nameof(NextBtn), "next", Tone.Peacock, 440);
-        // Above Next, in the strip beside the stand, where it hides none of the cake; once offered it stays for every step.
-        DoneBtn = MainPanel.AddRoundButton(nameof(DoneBtn), "check", Tone.Marigold, 440, TitleY + 170, script.CompleteFun, size: 136).Node.Hide();
+        PreviousBtn = AddStepButton(nameof(PreviousBtn), "back", Tone.Plum, -StepButtonX);
+        NextBtn = AddStepButton(nameof(NextBtn), "next", Tone.Peacock, StepButtonX);
+
+        // In Next's place, which the last step leaves free.
+        DoneBtn = MainPanel.AddRoundButton(nameof(DoneBtn), "check", Tone.Marigold, StepButtonX, StepButtonY, script.CompleteFun, size: StepButtonSize).Node.Hide();
 
         RewardPanel = RewardPanel.AddTo(canvas, "Delicious!", WalletBar.AddBoth(canvas), openScale: 1.062387f, () => script.LeaveByRoute(Routes.CakeMaking));
         RewardPanel.ClosesAloud = true;
@@ -69,7 +73,7 @@ public sealed class CakeLayout
 
     private Node AddStepButton(string name, string glyph, Tone tone, float x)
     {
-        var button = MainPanel.AddRoundButton(name, glyph, tone, x, TitleY + 10, onClick: null, size: 136);
+        var button = MainPanel.AddRoundButton(name, glyph, tone, x, StepButtonY, onClick: null, size: StepButtonSize);
         button.Clicked += () => script.ClickBtn_fun(button.Node);
         return button.Node.Hide();
     }

@@ -9,6 +9,9 @@ public sealed class CakeMaking : Component
     /// <summary>The index of the step that shows.</summary>
     private int x;
 
+    /// <summary>Set once a topping is on, and so the cake can be finished.</summary>
+    private bool doneOffered;
+
     private CakeStep Step => CakeStep.All[x];
 
     public static void Build(Node scene) => scene.AddChild(nameof(CakeMaking)).Add(new CakeMaking());
@@ -23,15 +26,20 @@ public sealed class CakeMaking : Component
         view.StepPanels[x].Show();
         view.PreviousBtn.Active = x > 0;
 
-        // A step that was passed before needs no second choice.
+        // A step that was passed before needs no second choice. Done shares Next's place, and so shows only where Next does not.
         view.NextBtn.Active = !Step.IsLast && view.Tray.Holds(Step);
+        view.DoneBtn.Active = doneOffered && !view.NextBtn.Active;
         if (Step.IsLast)
             Run(view.ToppingScroll.AutoScroll(1, 0, 0.67f, delay: 0.3f));
     }
 
     public void BtnTrue_fun() => Offer(view.NextBtn);
 
-    public void DoneTrue_fun() => Offer(view.DoneBtn);
+    public void DoneTrue_fun()
+    {
+        doneOffered = true;
+        Offer(view.DoneBtn);
+    }
 
     public void CompleteFun() => Run(CompleteFun_Wait());
 

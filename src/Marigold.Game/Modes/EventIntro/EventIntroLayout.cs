@@ -28,8 +28,8 @@ internal static class EventIntroLayout
 
         screen.Plates = panel.AddChild("Plates", 0, ContenderY - 256);
         screen.Plates.Alpha = 0;
-        screen.UserFillBar = AddPlate(screen.Plates, "User", Profile.Name, -ContenderX);
-        screen.RandomFillBar = AddPlate(screen.Plates, "Random", Contender.RivalName, ContenderX);
+        (screen.UserFillBar, screen.UserReady) = AddPlate(screen.Plates, "User", Profile.Name, -ContenderX);
+        (screen.RandomFillBar, screen.RandomReady) = AddPlate(screen.Plates, "Random", Contender.RivalName, ContenderX);
         screen.ThemeVs = VersusEmblem.Badge(panel, "ThemeVs", ContenderY, 250);
 
         screen.StartButton = panel.AddButton("Start_Btn", "Start", "play", Tone.Peacock, 0, -846, 460, 144, screen.startbtn).Node.SetScale(0).Hide();
@@ -37,10 +37,11 @@ internal static class EventIntroLayout
         screen.Open();
     }
 
-    /// <summary>Adds a name over a bar, and returns the bar's fill.</summary>
-    private static Image AddPlate(Node plates, string side, string caption, float x)
+    /// <summary>Adds a name over a bar that says how ready she is, and returns the bar's fill and its words.</summary>
+    private static (Image Fill, Label Words) AddPlate(Node plates, string side, string caption, float x)
     {
         plates.AddPill(side + "Name", caption, x, 0, 340);
-        return plates.AddBar(side + "FillBar", x, -68, 300, 44);
+        var fill = plates.AddBar(side + "FillBar", x, -74, 300, 56);
+        return (fill, fill.Node.Parent!.AddLabel("Words", EventSelect_Script.GettingReady, Lettering.OnScenery(36), 0, 2, 256, 50));
     }
 }

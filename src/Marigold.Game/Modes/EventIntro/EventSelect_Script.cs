@@ -6,6 +6,8 @@ namespace Marigold.Game.Modes.EventIntro;
 /// <summary>The intro of a quick match: it reveals the event first, and then draws the rival.</summary>
 internal sealed class EventSelect_Script : Component
 {
+    public const string GettingReady = "Getting ready", Ready = "Ready!";
+
     /// <summary>The rival is one of the first so many portraits.</summary>
     private const int Rivals = 20;
 
@@ -24,6 +26,11 @@ internal sealed class EventSelect_Script : Component
     public Image UserFillBar { get; set; } = null!;
 
     public Image RandomFillBar { get; set; } = null!;
+
+    /// <summary>The words on the bars, which say what their filling means.</summary>
+    public Label UserReady { get; set; } = null!;
+
+    public Label RandomReady { get; set; } = null!;
 
     /// <summary>Both contenders' names and bars.</summary>
     public Node Plates { get; set; } = null!;
@@ -70,6 +77,7 @@ internal sealed class EventSelect_Script : Component
         rivals.Start();
         UserFillBar.FillTo(1, 1.5f);
         yield return Wait.For(RandomFillBar.FillTo(1, 1.5f));
+        UserReady.Text = RandomReady.Text = Ready;
         rivals.Stop();
         rivals.Reveal(rival);
         RandomAvatar.Sparkle();

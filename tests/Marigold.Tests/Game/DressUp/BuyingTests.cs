@@ -43,6 +43,27 @@ public class BuyingTests
         Assert.Equal((item, 1), (Shown(category), again.Prefs.GetInt(ItemButton.NameOf(item) + suffix)));
     }
 
+    /// <summary>At the dinner, on the day that counts coin purchases of shoes.</summary>
+    [Theory]
+    [InlineData(Category.Shoes, "Indian_RoyalMojari", "Indian Wear", "Off theme", 1)]
+    [InlineData(Category.Shoes, "Europe_RoseFeather", "European Wear", "Just right!", 0)]
+    [InlineData(Category.Earring, "Earring_Chandbali", "Jewellery", "Any event", 0)]
+    [InlineData(Category.Earring, "Earring_DiamondChandelier", "Jewellery", "Any event", 0)]
+    [InlineData(Category.Necklace, "Necklace_DiamondRiviere", "Dinner", "Today", 0)]
+    public void BuyingShoesOrEarringsLabelsTheEventTagForThem(Category category, string name, string wear, string verdict, int counted)
+    {
+        using var game = Enter(day: 2);
+        var item = DecoreConfig.Wearables[category].Single(item => item.Name == name);
+        Wallet.Grant(game.ButtonOf(item).Currency, game.ButtonOf(item).value);
+        game.Choose(item);
+        game.TapWhenReady($"Buy{game.ButtonOf(item).Currency}_Btn");
+        game.Wait(1);
+
+        Assert.True(game.Shows("Inf_Tag"));
+        Assert.Equal((wear, verdict), (game.TextOf("Inf_Tag/Card/Text"), game.TextOf("Inf_Tag/Card/Verdict")));
+        Assert.Equal(counted, game.Prefs.GetInt("BuyDressCoins2"));
+    }
+
     [Theory]
     [InlineData(Category.Dress, "Purchase_Cross", "Preview_Btn")]
     [InlineData(Category.Shoes, "Panel_Next")]

@@ -64,14 +64,31 @@ public sealed class ResultTests
     public void EveryVerdictHasItsOwnHeadingClearOfTheCardsAndButtons(int player, int opponent, string heading)
     {
         using var game = ContestSteps.OpenResult(player, opponent);
-        game.WaitUntil(() => game.CanTap("ClaimBtn"));
+        game.WaitUntil(() => game.CanTap("Nothankx_Btn"));
 
         Assert.Equal([heading], ((string[])["TieBanner", "WinBanner", "LossBanner"]).Where(game.Shows));
+        Assert.Equal(heading != "TieBanner", game.Shows("ClaimBtn"));
         var parts = game.Find(heading).Descendants().Prepend(game.Find(heading)).Where(part => part.ActiveInHierarchy).ToList();
         string[] others = ["Char_Obj/Portrait", "RandomChar_Obj/Portrait", "Nothankx_Btn", "ClaimBtn", "GetObj", "CloseBtn", "RewardPanel"];
         Assert.Empty(from part in parts from other in others where TestGame.Overlap(part, game.Find(other)) select $"{part} {other}");
         if (heading == "TieBanner")
             Assert.True(game.Shows("TieBanner/Line") && game.TextOf("TieBanner/Line") == "The judges could not choose");
+    }
+
+    [Fact]
+    public void ATieOffersNoVideoToDoubleItsNothingAndPaysNothing()
+    {
+        using var game = ContestSteps.OpenResult(150, 150);
+        game.Prefs.SetInt("Day", 2);
+        game.WaitUntil(() => game.CanTap("Nothankx_Btn"));
+        game.Wait(2);
+        Assert.Equal(("+0", "+0", false), (game.TextOf("CoinsBtn"), game.TextOf("GemBtn"), game.Shows("ClaimBtn")));
+        Assert.Equal(TestGame.MiddleOf(game.Find("RewardPanel")).X, TestGame.MiddleOf(game.Find("Nothankx_Btn")).X, tolerance: 1);
+
+        game.Tap("Nothankx_Btn");
+        game.Wait(2);
+        Assert.True(game.CanTap("HomeBtn"));
+        Assert.Equal((0, 0, 0), (game.Coins, game.Gems, game.Prefs.GetInt("Cash3000")));
     }
 
     [Theory]

@@ -54,16 +54,21 @@ public class StoreTests
     }
 
     [Fact]
-    public void ADismissedAdRemovalCardLeavesNoGapAndRemovesNothing()
+    public void TheAdRemovalCardSaysItIsDoneAndGoesLeavingNoGap()
     {
         using var game = OpenStore();
         var (card, gems) = (game.ScrollTo("Removead"), game.Find("GemsShelf"));
+        var (button, inLine) = (game.Find("Removead_Btn"), game.Find("SpecialPack_Btn"));
+        Assert.Equal((inLine.Position, inLine.Size), (button.Position, button.Size));
         var before = gems.Position.Y;
-        game.Tap("Removead_Cross");
+
+        game.Tap(button);
+        game.Wait(0.9f);
+        Assert.True(card.Active && game.TextOf("Removead_Btn") == "Removed" && !game.CanTap("Removead_Btn"));
         game.Wait(1.4f);
         Assert.False(card.Active);
         Assert.Equal(before + card.Size.Y, gems.Position.Y);
-        Assert.Equal(0, game.Prefs.GetInt(QuorvexAds.RemoveAdsKey));
+        Assert.Equal(1, game.Prefs.GetInt(QuorvexAds.RemoveAdsKey));
     }
 
     [Fact]

@@ -11,11 +11,14 @@ public class LuckyWheelTests
     private const string Badge = "Wheel_Btn/Badge";
 
     [Theory]
-    [InlineData(60)]
-    [InlineData(12)]
-    public void EverySpinPaysTheSliceThatStopsUnderThePointer(int framesPerSecond)
+    [InlineData(60, SPIN_DIRECTION.Clockwise)]
+    [InlineData(12, SPIN_DIRECTION.Clockwise)]
+    [InlineData(60, SPIN_DIRECTION.CounterClockwise)]
+    public void EverySpinPaysTheSliceThatStopsUnderThePointer(int framesPerSecond, SPIN_DIRECTION direction)
     {
         using var game = TestGame.Open(SceneNames.MainMenu, seed: framesPerSecond, framesPerSecond: framesPerSecond);
+        game.Stage.Find<WheelManager>()!.spinDirection = direction;
+        var disc = game.Find("Wheel/Disc");
         game.Tap("Wheel_Btn");
         for (var spin = 0; spin < 10; spin++)
         {
@@ -23,7 +26,15 @@ public class LuckyWheelTests
             game.TapWhenReady("SpinBtn");
             if (spin > 0)
                 game.WatchVideo();
-            game.Wait(3.5f);
+            List<float> angles = [disc.Rotation];
+            for (var frame = 0; frame < 3.5f * framesPerSecond; frame++)
+            {
+                game.Step();
+                angles.Add(disc.Rotation);
+            }
+            var sign = direction == SPIN_DIRECTION.Clockwise ? -1 : 1;
+            Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.True(sign * (pair.Second - pair.First) >= 0, $"{pair} turns the wrong way"));
+            Assert.InRange(sign * (angles[^1] - angles[0]), 2 * 360, 4 * 360);
             Assert.Equal(($"{coins}", $"{gems}"), (game.TextOf("CoinBar"), game.TextOf("GemsBar")));
             Assert.False(game.CanTap("SpinBtn") || game.CanTap("Wheel_Cross"));
 
@@ -37,6 +48,20 @@ public class LuckyWheelTests
             Assert.Equal(($"{game.Coins}", $"{game.Gems}"), (game.TextOf("CoinBar"), game.TextOf("GemsBar")));
         }
         Assert.Equal(($"{game.Coins}", $"{game.Gems}"), (game.TextOf("WonCoins"), game.TextOf("WonGems")));
+    }
+
+    /// <summary>With eight slices the pointer stands one degree short of a slice's middle, whichever way the wheel turns.</summary>
+    [Theory]
+    [InlineData(90, 3, SPIN_DIRECTION.Clockwise, -1171)]
+    [InlineData(90, 3, SPIN_DIRECTION.CounterClockwise, 989)]
+    [InlineData(0, 4, SPIN_DIRECTION.Clockwise, -1441)]
+    [InlineData(0, 4, SPIN_DIRECTION.CounterClockwise, 1439)]
+    [InlineData(315, 3, SPIN_DIRECTION.CounterClockwise, 764)]
+    public void TheSpinRestsOnTheSameSliceEitherWay(float angle, int turns, SPIN_DIRECTION direction, float resting)
+    {
+        var slice = WheelRules.wheelItems.Single(item => item.Angle == angle);
+        Assert.Equal(resting, WheelRules.RestingAngle(slice, turns, direction));
+        Assert.Equal(359, ((angle + resting) % 360 + 360) % 360);
     }
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed class CakeTests
                 game.Tap("NextBtn");
         }
         Assert.True(game.CanTap("DoneBtn"));
+        Assert.Equal(game.Find("NextBtn").WorldPosition, game.Find("DoneBtn").WorldPosition);
+        Assert.Equal(game.Find("PreviousBtn").WorldPosition.Y, game.Find("DoneBtn").WorldPosition.Y);
 
         // Done covers none of the cake: where it stands, the picture is the same with the cake taken away.
         var done = TestGame.AreaOf(game.Find("DoneBtn"));
@@ -72,11 +74,14 @@ public sealed class CakeTests
         using var game = TestGame.Open(SceneNames.Cake);
         game.BuildCake();
         for (var i = 0; i < 4; i++)
+        {
             game.Tap("PreviousBtn");
+            Assert.False(game.Shows("DoneBtn"));
+        }
         Assert.True(game.Shows("BaseStep") && !game.Shows("PreviousBtn"));
         for (var i = 0; i < 4; i++)
             game.Tap("NextBtn");
-        Assert.True(game.Shows("TopperStep") && !game.Shows("NextBtn"));
+        Assert.True(game.Shows("TopperStep") && !game.Shows("NextBtn") && game.CanTap("DoneBtn"));
 
         var toppings = game.Find("ToppingScroll").Get<ScrollView>()!;
         game.Wait(0.4f);

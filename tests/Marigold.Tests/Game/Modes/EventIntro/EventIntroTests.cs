@@ -18,7 +18,10 @@ public class EventIntroTests
         game.TapWhenReady("QuickMatch_Btn");
         game.WaitForScene(SceneNames.EventIntro);
 
-        game.Wait(6.3f);
+        game.Wait(3);
+        Assert.Equal(("Getting ready", "Getting ready"), Readiness());
+        game.Wait(3.3f);
+        Assert.Equal(("Ready!", "Ready!"), Readiness());
         Assert.False(game.Shows("Start_Btn"));
         game.Wait(0.3f);
 
@@ -36,5 +39,7 @@ public class EventIntroTests
         Assert.Equal(rival, game.PictureOf("VsRandom"));
         game.WaitForScene(SceneNames.Loading, seconds: 0.2f);
         Assert.Equal("Gameplay", GameManager.Instance.SceneName);
+
+        (string, string) Readiness() => (game.TextOf("UserFillBar/Words"), game.TextOf("RandomFillBar/Words"));
     }
 }
