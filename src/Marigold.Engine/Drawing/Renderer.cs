@@ -28,6 +28,8 @@ public sealed partial class Renderer : IDisposable
     private readonly float[] fadeStops = [0, 0, 1, 1];
     private Viewport viewport;
     private SKSurface? fadeSurface;
+    private SKBitmap? fadePixels;
+    private SKImage? fadeImage;
     private SKSizeI fadeSize;
     private GRContext? fadeCard;
     private SKRectI fadeBounds;
@@ -133,9 +135,17 @@ public sealed partial class Renderer : IDisposable
         context.Dispose();
         clipShape.Dispose();
         fadePaint.Dispose();
-        fadeSurface?.Dispose();
+        DisposeFade();
         DisposeMargins();
         marginPaint.Dispose();
+    }
+
+    private void DisposeFade()
+    {
+        fadeImage?.Dispose();
+        fadeSurface?.Dispose();
+        fadePixels?.Dispose();
+        (fadeImage, fadeSurface, fadePixels) = (null, null, null);
     }
 
     /// <summary>Fills the canvas with the colour that surrounds the view.</summary>
@@ -185,9 +195,20 @@ public sealed partial class Renderer : IDisposable
         var card = canvas.Context as GRContext;
         if (fadeSurface is null || fadeSize != window.Size || fadeCard != card)
         {
-            fadeSurface?.Dispose();
+            DisposeFade();
             var info = new SKImageInfo(window.Width, window.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
-            (fadeSurface, fadeSize, fadeCard) = (card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info), window.Size, card);
+            (fadeSize, fadeCard) = (window.Size, card);
+            if (card is null)
+            {
+                // An image that reads the surface's pixels as they stand, where a snapshot would have them copied at the next change.
+                fadePixels = new SKBitmap(info);
+                fadeSurface = SKSurface.Create(info, fadePixels.GetPixels(), fadePixels.RowBytes);
+                fadeImage = SKImage.FromPixels(info, fadePixels.GetPixels(), fadePixels.RowBytes);
+            }
+            else
+            {
+                fadeSurface = SKSurface.Create(card, budgeted: true, info);
+            }
         }
 
         // A layer starts clear, and clipped only to its bounds; the canvas's clip is applied as it is laid down.
@@ -235,7 +256,10 @@ public sealed partial class Renderer : IDisposable
         (context.Canvas, context.Origin) = (onto, Vector2.Zero);
         onto.ResetMatrix();
         onto.ClipRect(fadeBounds);
-        fadeSurface.Draw(onto, fadeBounds.Left, fadeBounds.Top, null);
+        if (fadeImage is not null)
+            onto.DrawImage(fadeImage, fadeBounds.Left, fadeBounds.Top, SKSamplingOptions.Default);
+        else
+            fadeSurface.Draw(onto, fadeBounds.Left, fadeBounds.Top, null);
     }
 
     private void ApplyClip(int index)
