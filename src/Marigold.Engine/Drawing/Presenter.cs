@@ -36,6 +36,9 @@ public sealed class Presenter : IDisposable
     /// <param name="keeps">Whether the surface still holds the last picture drawn on it, so that only what changed need be drawn again.</param>
     public void Begin(SKSurface surface, SKSizeI pixels, bool keeps = true) => (target, size, this.keeps, stage.ScreenSize) = (surface, pixels, keeps, pixels);
 
+    /// <summary>Whether a raster wanted for what is in sight is still being made, so that a sharper picture is yet to come.</summary>
+    internal bool Rasterising => renderer.Rasterising;
+
     /// <summary>Has the next frame drawn whole, as where the window has lost its picture.</summary>
     public void Invalidate() => renderer.ForgetShown();
 

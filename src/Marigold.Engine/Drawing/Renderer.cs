@@ -165,6 +165,9 @@ public sealed partial class Renderer : IDisposable
 
     internal void CancelOrders() => rasters.CancelOrders();
 
+    /// <summary>Whether a raster wanted for what is in sight is still being made, so that a sharper picture is yet to come.</summary>
+    internal bool Rasterising => rasters.Working;
+
     private DrawContext ContextFor(in DrawList.Entry entry)
     {
         context.ToDevice = entry.World * viewport.WorldToPixels;

@@ -51,7 +51,9 @@ public sealed class ChangedAreaTests
         game.Find("BannerAd").Destroy();
         foreach (var node in Everything(game.Stage.Scene).Where(node => node.Get<ParticleEmitter>() is not null).ToList())
             node.Destroy();
-        game.Wait(4);
+
+        // Sharper rasters arrive as the workers finish them, later where the machine is busy; each is a real change.
+        game.WaitUntil(() => !presenter.Rasterising && drawn.Count > 60 && drawn[^60..].All(area => area is null), seconds: 600);
         drawn.Clear();
         game.Wait(2);
         Assert.All(drawn, Assert.Null);
