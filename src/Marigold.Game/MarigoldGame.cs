@@ -53,6 +53,7 @@ public static class MarigoldGame
         stage.Assets.Mount(Avatars.Folder, Avatars.Compose);
         stage.Assets.Mount(EventCards.Folder, EventCards.Compose);
         AdSetup.RegisterServices(stage, options);
+        SavedValues.Mend(stage.Prefs);
 
         // The last run may have been closed on the result screen, with its reward and keepsake still to collect.
         Winnings.Collect();

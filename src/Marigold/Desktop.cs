@@ -10,17 +10,22 @@ internal sealed class Desktop : IPlatform, IDisposable
 {
     private readonly PosixSignalRegistration[] signals;
     private volatile bool quitting;
+    private volatile bool signalled;
 
     public Desktop()
     {
         signals = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
+            signalled = true;
             Quit();
         }));
     }
 
     public bool Quitting => quitting;
+
+    /// <summary>Whether the system, rather than the player, asked the game to quit.</summary>
+    public bool Signalled => signalled;
 
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Marigold.Engine.Drawing;
 using SDL;
 using SkiaSharp;
@@ -94,6 +96,9 @@ internal sealed unsafe class GameWindow : IDisposable
         typing = on;
     }
 
+    /// <summary>Brings the window in front of the others, where the system lets a program do so. Any thread may ask.</summary>
+    public void BringToFront() => SDL_RunOnMainThread(&Raise, (IntPtr)window, false);
+
     public void SetIcon(SKBitmap icon)
     {
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, CpuScreen.PixelFormat, icon.GetPixels(), icon.RowBytes);
@@ -123,6 +128,13 @@ internal sealed unsafe class GameWindow : IDisposable
         // With no display SDL falls back on drivers that show nothing, which is only right when they were asked for.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new NoDisplayException("none was found");
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Raise(IntPtr window)
+    {
+        SDL_RestoreWindow((SDL_Window*)window);
+        SDL_RaiseWindow((SDL_Window*)window);
     }
 
     private static (int Width, int Height) LargestFit()

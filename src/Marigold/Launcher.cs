@@ -37,10 +37,20 @@ internal static class Launcher
             var shown = DateTimeOffset.Now;
             WriteAt(logging.Result, shown, "The window is open");
             NativeHeap.Tune();
-            Play(options, window, save, desktop, logging.Result);
-            return 0;
+            using (new FrontDoor(options.DataFolder, logging.Result, window.BringToFront))
+                Play(options, window, save, desktop, logging.Result);
+            return Farewell.Finish(save, message => Tell(logging.Result, message), byPlayer: !desktop.Signalled) ? 0 : Failure;
         }
-        catch (Exception error) when (error is SaveUnavailableException or NoDisplayException)
+        catch (SaveUnavailableException error)
+        {
+            // The window opened, so there is a display on which to say it. The copy that runs comes up once the box is closed, and not over it.
+            Tell(logging.Result, error.Message);
+            Alert.Show(error.Message);
+            if (error.InUse)
+                FrontDoor.Knock(options.DataFolder);
+            return Failure;
+        }
+        catch (NoDisplayException error)
         {
             Tell(logging.Result, error.Message);
             return Failure;

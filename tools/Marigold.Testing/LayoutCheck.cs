@@ -60,6 +60,28 @@ public static class LayoutCheck
         }
     }
 
+    /// <summary>The texts and controls in sight that reach into the strip at the top of the view that is kept for the banner,
+    /// where the game's notices lie too. A control as tall as the view, meant to catch a tap anywhere, does not count.</summary>
+    public static IEnumerable<string> InBannerStrip(TestGame game) => game.Stage.Scene.Descendants()
+        .Where(node => TestGame.IsInSight(node) && (node.Get<Label>() is { Text.Length: > 0, Enabled: true } || (node.Get<Button>() is not null && game.CanTap(node))))
+        .Where(node => SeenArea(node) is var area && area.Height < Stage.ViewSize.Y - Slack / Canvas.UnitsPerWorldUnit && ReachesBannerStrip(area))
+        .Select(node => node.ToString());
+
+    /// <summary>Whether a rectangle in world units reaches into the strip kept for the banner.</summary>
+    public static bool ReachesBannerStrip(SKRect area) => SKRect.Intersect(area, BannerStrip) is { Width: > 0, Height: > Slack / Canvas.UnitsPerWorldUnit };
+
+    /// <summary>The strip kept for the banner, in world units.</summary>
+    public static SKRect BannerStrip => new(-Stage.ViewSize.X / 2, Widgets.BannerBottom / Canvas.UnitsPerWorldUnit, Stage.ViewSize.X / 2, Stage.ViewSize.Y / 2);
+
+    /// <summary>The part of an object's rectangle that the lists it lies in let be seen.</summary>
+    private static SKRect SeenArea(Node node)
+    {
+        var area = TestGame.AreaOf(node);
+        for (var list = node.GetInParents<ScrollView>(); list is not null; list = list.Node.Parent?.GetInParents<ScrollView>())
+            area.Intersect(TestGame.AreaOf(list.Node));
+        return area;
+    }
+
     /// <summary>The texts of the lists in sight that one end or the other of their list leaves cut by its edge.</summary>
     public static IEnumerable<string> CutTexts(TestGame game)
     {
@@ -70,12 +92,15 @@ public static class LayoutCheck
             foreach (var (end, offset) in (ReadOnlySpan<(string, float)>)[("start", 0), ("end", list.MaxOffset)])
             {
                 list.Offset = offset;
-                cut.AddRange(list.Content.Descendants().Where(node => Shows(node, list.Node) && IsCut(node, list)).Select(node => $"\"{node.Get<Label>()!.Text}\" at the {end} of {list.Node}"));
+                cut.AddRange(CutHere(list).Select(node => $"\"{node.Get<Label>()!.Text}\" at the {end} of {list.Node}"));
             }
             list.Offset = resting;
         }
         return cut;
     }
+
+    /// <summary>The texts that the list's edge cuts where it is now.</summary>
+    public static IEnumerable<Node> CutHere(ScrollView list) => list.Content.Descendants().Where(node => Shows(node, list.Node) && IsCut(node, list));
 
     /// <summary>Whether the one control lies right under the other at the point, with nothing between them that takes the pointer.</summary>
     private static bool Meet(TestGame game, Node under, Node over, Vector2 point)

@@ -141,7 +141,7 @@ public sealed partial class TestGame
 
     public static Vector2 MiddleOf(Node node) => node.ToWorld(node.Corner + node.Size / 2);
 
-    internal static bool IsInSight(Node node)
+    public static bool IsInSight(Node node)
     {
         for (var above = node; above is not null; above = above.Parent)
         {

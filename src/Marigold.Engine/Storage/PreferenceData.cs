@@ -10,12 +10,15 @@ public sealed record PreferenceData(IReadOnlyDictionary<string, object> Values)
 
     public static PreferenceData Empty { get; } = new(new Dictionary<string, object>());
 
+    /// <summary>What was mended as these values were loaded.</summary>
+    public SaveRepairs Repairs { get; init; } = SaveRepairs.None;
+
     /// <param name="unreadable">
-    /// Where to name each value of the wrong type, which is then left out. Without it such a value makes the whole file unreadable.
+    /// Where to put the key and a description of each value of the wrong type, which is then left out. Without it such a value makes the whole file unreadable.
     /// </param>
     /// <exception cref="InvalidDataException">The bytes are not a saved game.</exception>
     /// <exception cref="SaveUnavailableException">A newer version of the game wrote them.</exception>
-    public static PreferenceData Parse(byte[] json, ICollection<string>? unreadable = null)
+    public static PreferenceData Parse(byte[] json, ICollection<(string Key, string Description)>? unreadable = null)
     {
         try
         {
@@ -41,7 +44,7 @@ public sealed record PreferenceData(IReadOnlyDictionary<string, object> Values)
                     }
                     catch (Exception error) when (unreadable is not null && error is InvalidOperationException or FormatException)
                     {
-                        unreadable.Add($"\"{entry.Name}\", which should be {kind} but is {Shortened(entry.Value.GetRawText())}");
+                        unreadable.Add((entry.Name, $"\"{entry.Name}\", which should be {kind} but is {Shortened(entry.Value.GetRawText())}"));
                     }
                 }
             }

@@ -10,6 +10,9 @@ public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData
     /// <summary>Why progress is not being saved, or null while it is.</summary>
     public SaveProblem? SaveProblem => problem?.Invoke();
 
+    /// <summary>What was mended in the saved game: as it was loaded, and by <see cref="Mend"/> since.</summary>
+    public SaveRepairs Repairs { get; private set; } = loaded.Repairs;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
@@ -24,6 +27,13 @@ public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData
         Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value)));
 
     public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Brings a stored number back into the range that the game writes, and counts it among the repairs.</summary>
+    public void Mend(string key, int value)
+    {
+        SetInt(key, value);
+        Repairs = Repairs with { OutOfRange = [.. Repairs.OutOfRange, key] };
+    }
 
     /// <summary>Hands everything on to be saved, if anything changed. The stage calls this at the end of each frame.</summary>
     public void Commit()

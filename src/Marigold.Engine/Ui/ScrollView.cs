@@ -24,6 +24,7 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     private float wheelToGo;
     private float grip;
     private float lastOffset;
+    private float pressedOffset;
     private bool dragging;
     private bool touched;
 
@@ -42,6 +43,9 @@ public sealed class ScrollView(bool vertical) : PointerTarget
             Offset = Offset;
         }
     }
+
+    /// <summary>The offsets, in increasing order, at which the list comes to rest after a drag, a fling or the wheel; with none it rests anywhere.</summary>
+    public IReadOnlyList<float> RestingPlaces { get; set; } = [];
 
     public float MaxOffset => MathF.Max(0, ContentLength - Along(Node.Size));
 
@@ -83,15 +87,30 @@ public sealed class ScrollView(bool vertical) : PointerTarget
     /// <summary>Scrolls at once so that the object is as near the middle as it can be.</summary>
     public void Reveal(Node item) => Offset += Travel(item.WorldPosition);
 
-    internal void Halt() => (speed, wheelToGo, touched) = (0, 0, true);
+    /// <summary>Catches the list under a press. A list that is settling on a resting place goes on to it, in case the press is a tap.</summary>
+    internal void Halt()
+    {
+        (speed, touched) = (0, true);
+        if (RestingPlaces.Count == 0)
+            wheelToGo = 0;
+    }
 
-    internal void Wheel(float notches) => (speed, wheelToGo, touched) = (0, wheelToGo - notches * WheelStep, true);
+    internal void Wheel(float notches)
+    {
+        var from = Offset + wheelToGo;
+        (speed, wheelToGo, touched) = (0, RestFor(from - notches * WheelStep, from, onward: MathF.Abs(notches) >= 1) - Offset, true);
+    }
 
-    protected internal override void OnPointerDown(Vector2 point) => (dragging, grip, lastOffset) = (true, Offset + Travel(point), Offset);
+    protected internal override void OnPointerDown(Vector2 point) => (dragging, grip, lastOffset, pressedOffset) = (true, Offset + Travel(point), Offset, Offset);
 
     protected internal override void OnPointerDrag(Vector2 point) => Offset = grip - Travel(point);
 
-    protected internal override void OnPointerUp(Vector2 point) => dragging = false;
+    protected internal override void OnPointerUp(Vector2 point)
+    {
+        dragging = false;
+        if (RestingPlaces.Count > 0)
+            (wheelToGo, speed) = (RestFor(Offset + speed / Friction, pressedOffset, onward: MathF.Abs(speed / Friction) >= WheelStep / 2) - Offset, 0);
+    }
 
     protected override void OnCreate()
     {
@@ -117,6 +136,34 @@ public sealed class ScrollView(bool vertical) : PointerTarget
             wheelToGo -= wheeled;
             speed *= MathF.Exp(-Friction * seconds);
         }
+        else if (wheelToGo != 0 && RestingPlaces.Count > 0)
+        {
+            Offset = RestingPlaces[Nearest(Offset + wheelToGo)];
+            wheelToGo = 0;
+        }
+    }
+
+    /// <summary>Where a motion from one offset that would end at another comes to rest: at the resting place nearest its end,
+    /// or, for a motion that goes onward (a flick, a whole notch) and would fall back to where it began, at the next one.</summary>
+    private float RestFor(float landing, float from, bool onward)
+    {
+        if (RestingPlaces.Count == 0)
+            return landing;
+        var (start, end) = (Nearest(from), Nearest(landing));
+        if (end == start && onward)
+            end = Math.Clamp(start + MathF.Sign(landing - from), 0, RestingPlaces.Count - 1);
+        return RestingPlaces[end];
+    }
+
+    private int Nearest(float offset)
+    {
+        var nearest = 0;
+        for (var place = 1; place < RestingPlaces.Count; place++)
+        {
+            if (MathF.Abs(RestingPlaces[place] - offset) < MathF.Abs(RestingPlaces[nearest] - offset))
+                nearest = place;
+        }
+        return nearest;
     }
 
     private float Along(Vector2 size) => vertical ? size.Y : size.X;

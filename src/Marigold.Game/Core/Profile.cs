@@ -8,7 +8,9 @@ public static class Profile
     public const string DefaultName = "Player10";
     public const string DefaultAvatar = "1";
 
-    private const string AvatarKey = "AvatarSelected";
+    public const string AvatarKey = "AvatarSelected";
+    public const string NameKey = "InputName";
+    public const string HighScoreKey = "CharHighScore", WinsKey = "NoOfWins", GamesPlayedKey = "TotalGame";
 
     /// <summary>The most letters that a name may have, as the player sees them: a joined letter or an emoji is one.</summary>
     public const int LongestName = 12;
@@ -16,8 +18,8 @@ public static class Profile
     /// <summary>A name kept from before the limit, or written elsewhere, is cut to it; one with nothing to see is the default.</summary>
     public static string Name
     {
-        get => TextOr("InputName", DefaultName) is var name && IsBlank(name) ? DefaultName : Letters.Cut(name, LongestName);
-        set => Prefs.SetString("InputName", value);
+        get => TextOr(NameKey, DefaultName) is var name && IsBlank(name) ? DefaultName : Letters.Cut(name, LongestName);
+        set => Prefs.SetString(NameKey, value);
     }
 
     /// <summary>The player's portrait id; a stored id that names no portrait is replaced by the default, once and with a warning.</summary>
@@ -37,6 +39,15 @@ public static class Profile
         set => Prefs.SetString(AvatarKey, value);
     }
 
+    /// <summary>Writes the default name and portrait where none is stored. A save that lost its mark of a first run keeps the ones it holds.</summary>
+    public static void WriteDefaults()
+    {
+        if (!Prefs.Has(NameKey))
+            Name = DefaultName;
+        if (!Prefs.Has(AvatarKey))
+            Avatar = DefaultAvatar;
+    }
+
     /// <summary>Empty until an opponent has been drawn.</summary>
     public static string OpponentAvatar
     {
@@ -46,20 +57,20 @@ public static class Profile
 
     public static int HighScore
     {
-        get => Prefs.GetInt("CharHighScore");
-        set => Prefs.SetInt("CharHighScore", value);
+        get => Prefs.GetInt(HighScoreKey);
+        set => Prefs.SetInt(HighScoreKey, value);
     }
 
     public static int Wins
     {
-        get => Prefs.GetInt("NoOfWins");
-        set => Prefs.SetInt("NoOfWins", value);
+        get => Prefs.GetInt(WinsKey);
+        set => Prefs.SetInt(WinsKey, value);
     }
 
     public static int GamesPlayed
     {
-        get => Prefs.GetInt("TotalGame");
-        set => Prefs.SetInt("TotalGame", value);
+        get => Prefs.GetInt(GamesPlayedKey);
+        set => Prefs.SetInt(GamesPlayedKey, value);
     }
 
     /// <summary>Whether the name has no letter to see: it is empty, or spaces, joiners and other marks that draw nothing.</summary>

@@ -7,6 +7,7 @@ namespace Marigold.Game.Economy;
 public static class DailyTasks
 {
     public const int DaysInCycle = 7;
+    public const string DayKey = "Day";
 
     /// <summary>Each with its reward: two or three days of tasks and play buy an item.</summary>
     public static IReadOnlyList<DailyTask> All { get; } =
@@ -44,8 +45,8 @@ public static class DailyTasks
     /// <summary>The day of the cycle, 1 to 7; 0 until the task board has first started.</summary>
     public static int Day
     {
-        get => Stage.Current.Prefs.GetInt("Day");
-        set => Stage.Current.Prefs.SetInt("Day", value);
+        get => Stage.Current.Prefs.GetInt(DayKey);
+        set => Stage.Current.Prefs.SetInt(DayKey, value);
     }
 
     /// <summary>Counts towards today's task of this kind. False if there is none or it is already complete.</summary>

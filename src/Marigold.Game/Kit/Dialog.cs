@@ -32,6 +32,17 @@ public sealed class Dialog : Component
         return dialog;
     }
 
+    /// <summary>Confetti that falls over the dialog but behind its title, so that no piece hides the heading. It lies beside
+    /// the dialog rather than in it, at a point of its parent, so that it goes on falling as the dialog closes.</summary>
+    public ParticleEmitter AddConfetti(string name, float x, float y)
+    {
+        var order = Node.SortingOrder ?? Orders.Dialog;
+        var confetti = Node.Parent!.AddConfetti(name, x, y);
+        confetti.Node.SetOrder(order);
+        Title.Node.Parent!.SetOrder(order + 1);
+        return confetti;
+    }
+
     public void Open(float seconds = 0.5f, Ease ease = Ease.OutBack)
     {
         closing?.Stop();

@@ -74,8 +74,9 @@ public static class Widgets
 
     /// <summary>Lays the list's active children out in equal cells, so many abreast, and sizes the content to them.</summary>
     /// <remarks>A list longer than its view spreads its cells a little, up to a fifth, so that the view holds whole ones and
-    /// neither end of the list rests with an item cut through its caption or price.</remarks>
-    public static void Arrange(this ScrollView list, float cellWidth, float cellHeight, int abreast = 1, float margin = 8)
+    /// neither end of the list rests with an item cut through its caption or price. A list whose cells are too long for that
+    /// can rest on its lines instead: with a line whole at the top, the margin above it, and the next line cut where it shows the least.</remarks>
+    public static void Arrange(this ScrollView list, float cellWidth, float cellHeight, int abreast = 1, float margin = 8, bool restOnLines = false)
     {
         var items = list.Content.Children.Where(child => child.Active).ToList();
         var (along, across) = list.Vertical ? (cellHeight, cellWidth) : (cellWidth, cellHeight);
@@ -89,6 +90,8 @@ public static class Widgets
             item.Position = list.Vertical ? new(side, -far) : new(far, -side);
         }
         list.ContentLength = 2 * margin + (items.Count + abreast - 1) / abreast * along;
+        if (restOnLines)
+            list.RestingPlaces = [.. Enumerable.Range(0, lines).Select(line => line * along).Where(offset => offset < list.MaxOffset).Append(list.MaxOffset)];
     }
 
     public static void Show(this Label label, int number) => label.Text = number.ToString(CultureInfo.InvariantCulture);

@@ -43,8 +43,7 @@ public static class ResultLayout
 
         screen.LvlWinPanel = Dialog.AddTo(canvas, "LvlWinPanel", "New keepsake!", 920, 1240, onCross: null, openScale: 1.169504f);
         screen.Node.Add(new ThemeRewards(screen.LvlWinPanel.Content));
-        screen.Confetti = canvas.AddConfetti("Confetti", 0, 60);
-        screen.Confetti.Node.SetOrder(Orders.AboveDialog);
+        screen.Confetti = screen.LvlWinPanel.AddConfetti("Confetti", 0, 60);
     }
 
     /// <summary>Fills the room that the slider has left.</summary>
@@ -59,6 +58,9 @@ public static class ResultLayout
         screen.Win_Dummy = career.AddChild("Win_Dummy", -225, 10).SetScale(1.05f);
         screen.Lose_Dummy = career.AddChild("Lose_Dummy", 270, -16).SetScale(0.82f);
         career.AddImage("Versus", "kit/versus", tie ? 0 : 66, 0, 150, 150);
+
+        // The win's shower falls over the brides but behind the banners, the reward panel and the wallet, so that no piece hides their words.
+        screen.WinConfetti = canvas.AddConfetti("WinConfetti", 0, 60);
         screen.WinLose_Text = (AddBanner("LossBanner", ContestWidgets.LossText, Tone.Plum), AddBanner("WinBanner", ContestWidgets.WinText, Tone.Marigold));
         screen.TieBanner = AddBanner("TieBanner", ContestWidgets.TieText, Tone.Peacock);
         screen.TieBanner.AddLabel("Line", "The judges could not choose", Lettering.OnScenery(44), 0, TieLineY - BannerY - 10, 760, 60);

@@ -9,6 +9,7 @@ public sealed partial class WinLose_Scene
 {
     private const float BeforeFlight = 0.1f;
     private const float FlightToCount = 0.5f;
+    private const float KeepsakeFadeSeconds = 0.3f;
 
     private bool collected;
     private bool stageOffered;
@@ -43,7 +44,15 @@ public sealed partial class WinLose_Scene
         stageOffered = true;
         ThemeRewards.instance.Reward_Open();
         LvlWinPanel.Node.Show();
+        ShowBehindKeepsake(false);
         Run(OpenReward_Wait());
+    }
+
+    /// <summary>The banner, the brides' glory, the reward panel and Home reach out past the keepsake's card, so they step back while it shows.</summary>
+    internal void ShowBehindKeepsake(bool shown)
+    {
+        foreach (var part in (ReadOnlySpan<Node>)[WinLose_Text.Win, CareerObj, RewardPanel, HomeBtn])
+            part.FadeTo(shown ? 1 : 0, KeepsakeFadeSeconds);
     }
 
     public void ShowHome()

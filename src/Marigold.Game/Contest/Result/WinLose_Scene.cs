@@ -15,7 +15,10 @@ public sealed partial class WinLose_Scene : Component
 
     public Dialog LvlWinPanel { get; internal set; } = null!;
 
+    /// <summary>The keepsake's shower, which falls over its card.</summary>
     public ParticleEmitter Confetti { get; internal set; } = null!;
+
+    internal ParticleEmitter WinConfetti { get; set; } = null!;
 
     internal ResultCard Char_Obj { get; set; } = null!;
 
@@ -116,7 +119,7 @@ public sealed partial class WinLose_Scene : Component
         loser.MoveTo(Lose_Dummy);
         winner.Crown();
         if (winner == Char_Obj)
-            Confetti.Play();
+            WinConfetti.Play();
     }
 
     private IEnumerable<Wait> WinnerFun()

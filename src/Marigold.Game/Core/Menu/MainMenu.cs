@@ -56,7 +56,7 @@ public sealed partial class MainMenu : Component
 
     private void WriteDefaults()
     {
-        (Profile.Avatar, Profile.Name) = (Profile.DefaultAvatar, Profile.DefaultName);
+        Profile.WriteDefaults();
 
         // A first run that was started in another scene may have earned something already.
         foreach (var currency in Enum.GetValues<Currency>())

@@ -8,7 +8,7 @@ public sealed class PlaySound : PersistentSingleton<PlaySound>
     public const string EffectsOffKey = "isStopTheVolume";
     public const string VibrationOffKey = "isStopTheVibration";
 
-    private const string SelectorKey = "MusicOrginal";
+    public const string SelectorKey = "MusicOrginal";
 
     public static bool isStopTheMusic => IsOff(MusicOffKey);
 

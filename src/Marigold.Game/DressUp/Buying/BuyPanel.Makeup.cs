@@ -17,6 +17,7 @@ public sealed partial class BuyPanel
     {
         MakeUpController.instance.MakeupObj_Off();
         MakeUpController.instance.FrameItem(MU_ClickedItem!.Item);
+        HideNotice();
         MU_PI.Open(MU_ClickedItem);
     }
 
@@ -28,6 +29,7 @@ public sealed partial class BuyPanel
     public void Cross_MUPanel()
     {
         game.SoundObj.Play(DressUpSound.SlideAway);
+        HideNotice();
         MU_PI.Close();
         MakeUpController.instance.FrameItem(null);
     }

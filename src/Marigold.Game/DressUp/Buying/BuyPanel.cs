@@ -67,6 +67,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     public void Cross()
     {
         clickedItem = null;
+        HideNotice();
         DimScreen.Hide();
         Purchase_Panel.Hide();
         Video_Panel.Hide();
@@ -88,6 +89,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
     /// <summary>Slides the offer away. An item that is being tried on stays on for now.</summary>
     public void PanelOut()
     {
+        HideNotice();
         DimScreen.Hide();
         Purchase_Panel.SlideOut(RestorePreviewButton);
         Video_Panel.SlideOut(RestorePreviewButton);
@@ -103,6 +105,13 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
         pill.StopTweens().SetScale(0.8f).ScaleTo(1, 0.2f, Ease.OutBack);
         noticeTimer?.Stop();
         noticeTimer = After(1, () => pill.Hide());
+    }
+
+    /// <summary>A notice speaks of one offer only, so it goes when that offer closes or another opens.</summary>
+    private void HideNotice()
+    {
+        noticeTimer?.Stop();
+        notice.Node.Parent!.Hide();
     }
 
     protected override void OnCreate()
@@ -161,7 +170,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
         inPlaceOf.SlideOut(RestorePreviewButton);
         card.SlideIn(clickedItem!, rows);
         DimScreen.Show();
-        notice.Node.Parent!.Hide();
+        HideNotice();
         previewButton.Hide();
     }
 
@@ -176,7 +185,7 @@ public sealed partial class BuyPanel(GamePlay_1 game, Node previewButton, Node m
             return false;
         }
         game.SoundObj.Play(DressUpSound.Purchase);
-        notice.Node.Parent!.Hide();
+        HideNotice();
         cost.Text = costPrefix + item.value.ToString(CultureInfo.InvariantCulture);
         cost.Node.StopTweens().Alpha = 1;
         cost.Node.WorldPosition = (item.Currency == Currency.Coins ? coins : gems).Node.WorldPosition;

@@ -20,6 +20,7 @@ public sealed class RewardClaim(KeepsakeLadder ladder) : Component
         screen.Confetti.Play();
         yield return Wait.Seconds(0.75f);
         yield return Wait.For(screen.LvlWinPanel.Close(0.35f, Ease.Linear));
+        screen.ShowBehindKeepsake(true);
         screen.ShowHome();
     }
 }

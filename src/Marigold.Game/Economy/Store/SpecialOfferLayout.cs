@@ -27,7 +27,7 @@ internal sealed class SpecialOfferLayout
         AddContent(1, "icons/no-ads", "No ads", size: 176);
         buy = card.AddButton("OfferBuy_Btn", "Take it free", "check", Tone.Peacock, 0, -462, 540, 144, offer.specialofferbuy);
         buy.Node.Add(new InAppPurchaseButton());
-        confetti = card.AddConfetti("Confetti", 0, 200);
+        confetti = Popup.AddConfetti("Confetti", 0, 160);
 
         Node AddContent(int column, string drawing, string text, float size = 216)
         {

@@ -10,10 +10,12 @@ internal sealed class PrizeCard
         Root = panel.AddBlocker("RewardPanel", clear: true).Hide();
         Root.AddImage("Medallion", "wheel/prize", 0, WheelLayout.HubY, 760, 760);
         Heap = Root.AddImage("Heap", Sprite.Empty, 0, WheelLayout.HubY + 70, 420, 420);
+
+        // The shower falls over the medallion and behind the prize, the banner and the button, so that no piece hides their words.
+        Confetti = Root.AddConfetti("Confetti", 0, WheelLayout.HubY);
         amount = Root.AddLabel("PrizeText", "", Lettering.Prize(112), 0, WheelLayout.HubY - 195, 460, 136);
         RewardText = Root.AddRibbon("RewardText", "You won!", WheelLayout.OffScreenX, WheelLayout.HubY + 385, 720, 180, Tone.Marigold).Node.Parent!;
         OkSpinBtn = Root.AddButton("OkSpinBtn", "OK", "check", Tone.Peacock, 0, WheelLayout.ButtonY, 400, 144, onOk);
-        Confetti = Root.AddConfetti("Confetti", 0, WheelLayout.HubY);
     }
 
     public Node Root { get; }

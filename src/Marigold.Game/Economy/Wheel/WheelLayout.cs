@@ -9,6 +9,8 @@ internal sealed class WheelLayout
     public const float ButtonY = -850;
     public const float OffScreenX = 1100;
 
+    private const int Order = Orders.Dialog;
+
     private readonly Label detail;
 
     private WheelLayout(Reward_Script panel, WheelManager wheel, Button menuButton)
@@ -33,7 +35,8 @@ internal sealed class WheelLayout
         WinnerSparkles = Wheel.AddSparkles("WinnerSparkles", 0, 250, 200, 200);
         Winnings = new([AddTally(Currency.Coins, -385), AddTally(Currency.Gems, 395)]);
 
-        DailyGift_Text = BGSpin.AddRibbon("DailyGift_Text", "Lucky wheel", -OffScreenX, 618, 700).Node.Parent!;
+        // The title lies above the prize's card, so that the prize's confetti falls behind it.
+        DailyGift_Text = BGSpin.AddRibbon("DailyGift_Text", "Lucky wheel", -OffScreenX, 618, 700).Node.Parent!.SetOrder(Order + 1);
         detail = BGSpin.AddPill("Detail_Text", "", OffScreenX, 508, 620, 76);
         SpinBtn = BGSpin.AddButton("SpinBtn", "", null, Tone.Rose, 0, ButtonY, 440, 150, wheel.SpinTheWheel);
         VideoMark = SpinBtn.Face!.AddImage("VideoMark", "kit/video", -128, 10, 92, 92).Node;
@@ -80,7 +83,7 @@ internal sealed class WheelLayout
 
     public static void AddTo(Node canvas, MainMenu menu, Button menuButton)
     {
-        var node = canvas.AddChild("LuckyWheel").SetOrder(Orders.Dialog);
+        var node = canvas.AddChild("LuckyWheel").SetOrder(Order);
         var panel = node.Add(new Reward_Script(menu) { Sounds_Spin = new(node, EffectOf, looping: SpinSound.Spinning) });
         panel.View = new WheelLayout(panel, node.Add(new WheelManager(menu, panel)), menuButton);
         menuButton.Clicked += panel.Spin_Btn;

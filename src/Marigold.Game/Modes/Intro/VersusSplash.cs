@@ -21,6 +21,9 @@ internal sealed class VersusSplash
     {
         screen = scene.AddCanvas("Splash", Orders.Dialog).AddBlocker(name).Hide();
         silks = [AddSilk("UserPanel", "intro/silk-rose", -1), AddSilk("RandomPanel", "intro/silk-peacock", 1)];
+
+        // The confetti falls over the silks and behind the names, the brides and the emblem, so that no piece hides them.
+        confetti = screen.AddConfetti("Confetti", 0, 0);
         names = screen.AddChild("Names");
         names.Alpha = 0;
         names.AddLabel("UserName", Profile.Name, Lettering.Prize(76), 270, 480, 460, 110);
@@ -28,7 +31,6 @@ internal sealed class VersusSplash
         user = Contender.InWreath(screen, "VsUser", Wings.X, Wings.Y, PortraitSize);
         rival = Contender.InWreath(screen, "VsRandom", -Wings.X, -Wings.Y, PortraitSize);
         user.Show(Profile.Avatar);
-        confetti = screen.AddConfetti("Confetti", 0, 0);
         Emblem = VersusEmblem.Letters(screen, "VsObj");
     }
 

@@ -4,8 +4,13 @@ namespace Marigold.Game.Modes.Regions;
 internal static class RegionLayout
 {
     private const float ColumnPitch = 504;
-    private const float ListTop = 540;
-    private const float ListBottom = -770;
+    private const float HeadingY = 602;
+    private const float RibbonY = 526, RibbonHeight = 108;
+
+    /// <summary>The list lies between the regions' ribbons and the dock, so that its cards fade out in sight rather than under them.</summary>
+    private const float ListTop = RibbonY - RibbonHeight / 2 - 4, ListBottom = DockY + DockHeight / 2 + 6;
+
+    private const float DockY = -880, DockHeight = 260;
 
     public static void Build(Node scene)
     {
@@ -23,7 +28,7 @@ internal static class RegionLayout
         canvas.AddBackButton(screen.Back_fun);
         WalletBar.AddBoth(canvas);
 
-        var dock = canvas.AddPanel("Dock", 0, ListBottom - 110, 1180, 260, "kit/card-plum");
+        var dock = canvas.AddPanel("Dock", 0, DockY, 1180, DockHeight, "kit/card-plum");
         AddMode(dock, "LeftRight_Btn", "Left or Right", "left-right", -1, screen.LeftRightScene);
         AddMode(dock, "Voting_Btn", "Voting", "voting", 1, screen.Voting_Btn);
     }
@@ -33,7 +38,7 @@ internal static class RegionLayout
         var seasons = WeddingEvent.All.ToLookup(candidate => candidate.Region);
         var cards = seasons[WeddingEvent.Indian].Zip(seasons[WeddingEvent.Europe], (left, right) => new[] { left, right })
             .SelectMany(row => row).Select(candidate => new RegionCard(list.Content, candidate, screen)).ToList();
-        list.Arrange(ColumnPitch, 730, abreast: 2, margin: 60);
+        list.Arrange(ColumnPitch, 730, abreast: 2, margin: 24, restOnLines: true);
 
         // The list opens at its foot and glides past every card within a second.
         list.NormalizedPosition = 0;
@@ -42,9 +47,9 @@ internal static class RegionLayout
 
     private static void AddHeading(Node canvas)
     {
-        canvas.AddPanel("Heading", 0, ListTop + 62, 1180, 156, "kit/card-plum").AddLabel("Text", "Choose an event", Lettering.Prize(54), 0, 22, 800, 70);
-        canvas.AddRibbon("Indian", "Indian", -ColumnPitch / 2, ListTop - 14, 440, 108, Tone.Marigold);
-        canvas.AddRibbon("European", "European", ColumnPitch / 2, ListTop - 14, 440, 108, Tone.Peacock);
+        canvas.AddPanel("Heading", 0, HeadingY, 1180, 156, "kit/card-plum").AddLabel("Text", "Choose an event", Lettering.Prize(54), 0, 22, 800, 70);
+        canvas.AddRibbon("Indian", "Indian", -ColumnPitch / 2, RibbonY, 440, RibbonHeight, Tone.Marigold);
+        canvas.AddRibbon("European", "European", ColumnPitch / 2, RibbonY, 440, RibbonHeight, Tone.Peacock);
     }
 
     private static void AddMode(Node dock, string name, string caption, string icon, int side, Action onClick)

@@ -9,7 +9,7 @@ public sealed class VotingCycle(PreferenceStore prefs)
     public const int CoinVote = 4;
 
     private const string StateKey = "VoteClick", OpenState = "Click";
-    private const string CountKey = "VoteCount";
+    public const string CountKey = "VoteCount";
     private const string GemsKey = "GemVote";
     private const string Cast = "1", NotCast = "0";
 

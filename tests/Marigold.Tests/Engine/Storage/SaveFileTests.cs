@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Marigold.Engine.Storage;
 using Marigold.Game.Core;
@@ -44,10 +45,65 @@ public sealed class SaveFileTests : IDisposable
         foreach (var aside in new[] { "prefs.json.damaged-1", "prefs.json.damaged-2" })
         {
             File.WriteAllText(folder["prefs.json"], damage);
-            Play(prefs => Assert.Equal(1, prefs.GetInt("coins")));
+            Play(prefs =>
+            {
+                Assert.Equal(1, prefs.GetInt("coins"));
+                Assert.Matches(@"^Your saved progress was damaged\. It was restored from the copy of \d\d:\d\d\.$", prefs.Repairs.Damage);
+            });
             Assert.Equal(damage, File.ReadAllText(folder[aside]));
         }
         Assert.NotEmpty(warnings);
+
+        File.WriteAllText(folder["prefs.json"], damage);
+        File.WriteAllText(folder["prefs.json.bak"], damage);
+        Play(prefs => Assert.Equal(("Your saved progress was damaged. No copy of it could be read, so play starts afresh.", false), (prefs.Repairs.Damage, prefs.Has("coins"))));
+        Play(prefs => Assert.False(prefs.Repairs.Any));
+    }
+
+    [Theory]
+    [InlineData("a link to a device")]
+    [InlineData("a named pipe")]
+    [InlineData("a link to nothing")]
+    [InlineData("a folder")]
+    [InlineData("too large")]
+    public void ASaveThatIsNotAPlainFileOfASaneSizeIsSetAsideUnreadAndTheBackupLoaded(string kind)
+    {
+        Play(prefs => prefs.SetInt("coins", 6117));
+        Play(prefs => prefs.SetInt("coins", 17117));
+        var save = folder["prefs.json"];
+        File.Delete(save);
+        switch (kind)
+        {
+            case "a link to a device":
+                File.CreateSymbolicLink(save, "/dev/zero");
+                break;
+            case "a named pipe":
+                Process.Start("mkfifo", [save, save + ".tmp"]).WaitForExit();
+                break;
+            case "a link to nothing":
+                File.CreateSymbolicLink(save, folder["gone"]);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(save, "inside"));
+                break;
+            default:
+                File.WriteAllText(save, """{"version":1,"ints":{"coins":9},"floats":{},"strings":{}}""" + new string(' ', 4 * 1024 * 1024));
+                break;
+        }
+        var kept = new FileInfo(save) is var info && info.LinkTarget is { } target ? target : null;
+
+        Play(prefs =>
+        {
+            Assert.Equal(6117, prefs.GetInt("coins"));
+            var told = kind == "a folder" ? $"Your save file {save} was a folder, not a file." : "Your saved progress was damaged.";
+            Assert.Matches($@"^{System.Text.RegularExpressions.Regex.Escape(told)} It was restored from the copy of \d\d:\d\d\.$", prefs.Repairs.Damage);
+            prefs.SetInt("gems", 5);
+        });
+
+        Assert.True(Path.Exists(folder["prefs.json.damaged-1"]));
+        Assert.Equal(kept, new FileInfo(folder["prefs.json.damaged-1"]).LinkTarget);
+        Assert.Equal(kind == "a folder", Directory.Exists(Path.Combine(folder["prefs.json.damaged-1"], "inside")));
+        Play(prefs => Assert.Equal((6117, 5, false), (prefs.GetInt("coins"), prefs.GetInt("gems"), prefs.Repairs.Any)));
     }
 
     [Theory]
@@ -64,14 +120,18 @@ public sealed class SaveFileTests : IDisposable
         string Section(string name, string values) => $"\"{name}\":{{{(name == section ? $"\"bad\":{bad}," : "")}{values}}}";
         var text = $"{{\"version\":1,{Section("ints", "\"coins\":4000,\"gems\":12")},{Section("floats", "\"volume\":0.5")},{Section("strings", "\"name\":\"Zoë\"")}}}";
         File.WriteAllText(folder["prefs.json"], text);
+        var repairs = SaveRepairs.None;
 
         Play(prefs =>
         {
+            repairs = prefs.Repairs;
             Assert.Equal((4000, 12, 0.5f, "Zoë", false), (prefs.GetInt("coins"), prefs.GetInt("gems"), prefs.GetFloat("volume"), prefs.GetString("name"), prefs.Has("bad")));
             prefs.SetInt("coins", 4100);
         });
 
         Assert.Equal(text, File.ReadAllText(folder["prefs.json.damaged-1"]));
+        Assert.Equal(["bad"], repairs.Unreadable);
+        Assert.Null(repairs.Damage);
         var warning = Assert.Single(warnings);
         Assert.Contains("\"bad\"", warning);
         Assert.Contains(bad, warning);
@@ -141,6 +201,47 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AChangeThatCouldNotBeWrittenIsTriedAgainEveryFewSecondsAndNamedIfItIsStillUnsavedAtTheEnd()
+    {
+        var (disk, clock) = (new FailingDisk(), new ManualClock());
+        var save = new SaveFile(folder.Path, warnings.Add, disk.Write, clock);
+        var prefs = new PreferenceStore(save.Loaded, save.Save);
+        Change("TotalCoins", 6117);
+
+        disk.Failure = FailingDisk.NoSpaceLeft;
+        Change("TotalCoins", 17117);
+        Assert.Equal(["TotalCoins"], save.Unsaved);
+        foreach (var (full, waited, expected) in new (bool, TimeSpan, int)[]
+        {
+            (true, SaveFile.RetryAfter, 6117),
+            (false, SaveFile.RetryAfter - TimeSpan.FromMilliseconds(1), 6117),
+            (false, TimeSpan.FromMilliseconds(1), 17117),
+        })
+        {
+            disk.Failure = full ? FailingDisk.NoSpaceLeft : null;
+            clock.Advance(waited);
+            save.Flush();
+            Assert.Equal(expected, OnDisk("TotalCoins"));
+        }
+        Assert.Empty(save.Unsaved);
+
+        disk.Failure = FailingDisk.NoSpaceLeft;
+        Change("TotalDiamond", 3);
+        Change("TotalCoins", 6117);
+        save.Dispose();
+        Assert.Equal(["TotalCoins", "TotalDiamond"], save.Unsaved);
+        Assert.Equal((17117, 0), (OnDisk("TotalCoins"), OnDisk("TotalDiamond")));
+        Assert.Equal(2, warnings.Count(warning => warning.StartsWith("Progress cannot be saved", StringComparison.Ordinal)));
+
+        void Change(string key, int value)
+        {
+            prefs.SetInt(key, value);
+            prefs.Commit();
+            save.Flush();
+        }
+    }
+
+    [Fact]
     public void TheWritesOfAFrameAreHandedOnTogetherAtItsEnd()
     {
         using var game = TestGame.Open(TestGame.EmptyScene);
@@ -154,6 +255,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((1, 5), (game.Saved.Values["paid"], game.Saved.Values["coins"]));
         Assert.False(before.Values.ContainsKey("paid"));
     }
+
+    private int OnDisk(string key) => PreferenceData.Parse(File.ReadAllBytes(folder["prefs.json"])).Values.GetValueOrDefault(key) as int? ?? 0;
 
     private void Play(Action<PreferenceStore> play, string? path = null)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marigold.Game.Core;
 using Marigold.Game.DressUp.Buying;
 using Marigold.Game.Economy;
@@ -62,6 +63,25 @@ public class BuyingTests
         Assert.True(game.Shows("Inf_Tag"));
         Assert.Equal((wear, verdict), (game.TextOf("Inf_Tag/Card/Text"), game.TextOf("Inf_Tag/Card/Verdict")));
         Assert.Equal(counted, game.Prefs.GetInt("BuyDressCoins2"));
+    }
+
+    [Theory]
+    [InlineData(false, Category.Shoes, "Buy{0}_Btn")]
+    [InlineData(false, Category.Shoes, "Buy{0}_Btn", "Purchase_Cross")]
+    [InlineData(true, Category.Lipstick, "MU_Buy{0}_Btn", "MU_PI_Cross")]
+    [InlineData(true, Category.Lens, "MU_Buy{0}_Btn", "MU_PI_Cross")]
+    public void ANoticeOfALackingCurrencyGoesWhenTheNextOfferOpens(bool atVanity, Category category, string buy, params string[] closing)
+    {
+        using var game = atVanity ? AtVanity(coins: 4000) : Enter(coins: 4000);
+        game.Choose(FirstItem(category, ItemLock.Gems));
+        game.TapWhenReady(string.Format(CultureInfo.InvariantCulture, buy, Currency.Gems));
+        Assert.True(game.Shows("BuyPanel/Notice"));
+        foreach (var tap in closing)
+            game.Tap(tap);
+
+        game.Choose(FirstItem(category, ItemLock.Coins));
+        Assert.True(game.Find(string.Format(CultureInfo.InvariantCulture, buy, Currency.Coins)).ActiveInHierarchy);
+        Assert.False(game.Shows("BuyPanel/Notice"), "The notice of the last offer lies over this one");
     }
 
     [Theory]

@@ -13,6 +13,9 @@ public class LayoutTests(LayoutTests.Tours tours) : IClassFixture<LayoutTests.To
     [Fact]
     public void NoListRestsAtEitherEndWithATextCutByItsEdge() => AssertNone(tours.CutTexts);
 
+    [Fact]
+    public void NoTextOrControlReachesIntoTheBannerStripWhereTheNoticesLie() => AssertNone(tours.InBannerStrip);
+
     private static void AssertNone(IEnumerable<string> flaws)
     {
         var all = flaws.Order().ToArray();
@@ -34,11 +37,15 @@ public class LayoutTests(LayoutTests.Tours tours) : IClassFixture<LayoutTests.To
                 }
                 foreach (var text in LayoutCheck.CutTexts(game))
                     CutTexts.Add($"{tour.Name} {name}: {text}");
+                foreach (var part in LayoutCheck.InBannerStrip(game))
+                    InBannerStrip.Add($"{tour.Name} {name}: {part}");
             });
         });
 
         public ConcurrentBag<string> Flaws { get; } = [];
 
         public ConcurrentBag<string> CutTexts { get; } = [];
+
+        public ConcurrentBag<string> InBannerStrip { get; } = [];
     }
 }

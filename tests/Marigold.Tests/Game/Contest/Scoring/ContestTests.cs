@@ -20,7 +20,7 @@ public sealed class ContestTests
         game.WatchScoring();
 
         Assert.True(game.Shows("WinObj") && !game.Shows("WinObj2"));
-        Assert.All(new[] { "WinConfetti", "Contest/Petals" }, shower => Assert.True(LastDrawn(game, shower) < FirstDrawn(game, "WinObj"), $"{shower} is drawn over the verdict"));
+        Assert.All(new[] { "WinConfetti", "Contest/Petals" }, shower => Assert.True(game.LastDrawn(shower) < game.FirstDrawn("WinObj"), $"{shower} is drawn over the verdict"));
         Assert.Equal($"{Board.User_Score}", game.TextOf("UserScore"));
         Assert.Equal($"{Board.RandomUser_Score}", game.TextOf("RandomScore"));
         Assert.Equal([Board.User_Score, 1, 1, 1, 3], Read(game, "CharHighScore", "TotalGame", "NoOfWins", "Win7Game", "Win4GamesR"));
@@ -160,7 +160,7 @@ public sealed class ContestTests
         Assert.InRange(Board.TrainingScore - (accessories ? 55 : 0), 103, accessories ? 165 : 152);
         Assert.Equal([1, 1, 1, 0], Read(game, WeddingEvent.Haldi, task, "TotalGame", "NoOfWins"));
         Assert.Equal("Haldi unlocked!", game.TextOf("TagTraining"));
-        Assert.All(new[] { "TrainingConfetti", "TrainingPetals" }, shower => Assert.True(LastDrawn(game, shower) < FirstDrawn(game, "TagTraining"), $"{shower} is drawn over the ribbon"));
+        Assert.All(new[] { "TrainingConfetti", "TrainingPetals" }, shower => Assert.True(game.LastDrawn(shower) < game.FirstDrawn("TagTraining"), $"{shower} is drawn over the ribbon"));
 
         game.LeaveStage();
         game.Wait(1);
@@ -204,25 +204,6 @@ public sealed class ContestTests
         using var picture = game.Photograph();
         var toPixels = Viewport.Within(picture.Width, picture.Height).WorldToPixels;
         return [.. points.Select(point => Vector2.Transform(point, toPixels)).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
-    }
-
-    private static int FirstDrawn(TestGame game, string path) => DrawnPlaces(game, path).Min();
-
-    private static int LastDrawn(TestGame game, string path) => DrawnPlaces(game, path).Max();
-
-    /// <summary>The places in the draw order of an object and all under it, shown or not.</summary>
-    private static IEnumerable<int> DrawnPlaces(TestGame game, string path)
-    {
-        var drawn = new DrawList();
-        drawn.Collect(game.Stage, hiddenToo: true);
-        var parts = game.Find(path).Descendants().Prepend(game.Find(path)).ToHashSet();
-        var places = new List<int>();
-        for (var place = 0; place < drawn.Entries.Length; place++)
-        {
-            if (parts.Contains(drawn.Entries[place].Node))
-                places.Add(place);
-        }
-        return places;
     }
 
     private static float Brightness(SKColor colour) => colour.Red + colour.Green + colour.Blue;

@@ -1,9 +1,12 @@
+using Marigold.Engine.Drawing;
 using Marigold.Engine.Input;
 using Marigold.Engine.Ui;
 using Marigold.Game;
 using Marigold.Game.Core;
+using Marigold.Game.Wardrobe;
 using Marigold.Testing;
 using Marigold.Tests.Ads;
+using Marigold.Tests.Game.DressUp;
 using QuorvexStudio;
 
 namespace Marigold.Tests.Game.Core.Ads;
@@ -56,6 +59,25 @@ public class AdScreenTests
         }
     }
 
+    /// <summary>She asks for a video that cannot be shown, on a screen, and looks at the screen while the notice says so.</summary>
+    [Theory]
+    [InlineData("dressing room")]
+    [InlineData("preview")]
+    [InlineData("vanity")]
+    [InlineData("store")]
+    public void TheNoVideoNoticeLiesOverTheBannerClearOfTheBrideTheHeadingsAndEveryControl(string screen)
+    {
+        using var game = AskForAVideoIn(screen);
+        Assert.True(game.Shows("NoVideoNotice"), $"The {screen} shows no notice");
+        var notice = TestGame.AreaOf(game.Find("NoVideoNotice"));
+        Assert.True(LayoutCheck.BannerStrip.Contains(notice), "The notice leaves the banner's strip");
+        Assert.True(game.FirstDrawn("NoVideoNotice") > game.LastDrawn("BannerAd"), "The banner hides the notice");
+        var covered = game.Stage.Scene.Descendants().Where(node => TestGame.IsInSight(node) && node.Graphic is { Enabled: true } && !node.FillsMargins
+            && (node.Get<Label>() is { Text.Length: > 0 } || node.Get<Button>() is not null || node.Get<Image>() is not null && node.GetInParents<Figure>() is not null)
+            && TestGame.AreaOf(node).IntersectsWith(notice));
+        Assert.Empty(covered.Select(node => node.ToString()));
+    }
+
     [Fact]
     public void RetryStartsAgainOnceTheNetworkIsBackWithTheSameManager()
     {
@@ -68,6 +90,39 @@ public class AdScreenTests
 
         Assert.Same(manager, game.Stage.AllNodes().Select(node => node.Get<QuorvexAds>()).OfType<QuorvexAds>().Single());
         Assert.True(manager.stopShowingAds);
+    }
+
+    private static TestGame AskForAVideoIn(string screen)
+    {
+        if (screen == "store")
+        {
+            var menu = TestGame.Open(SceneNames.MainMenu);
+            menu.FailAds();
+            menu.TapAndWait("Store_Btn");
+            menu.Tap(menu.ScrollTo("VideoCoins_Btn"));
+            menu.Wait(0.5f);
+            return menu;
+        }
+        var game = screen == "vanity" ? DressingRoom.AtVanity() : DressingRoom.Enter();
+        var item = DressUpSteps.FirstItem(screen == "vanity" ? Category.Lipstick : Category.Bag, ItemLock.Video);
+        if (screen == "vanity")
+        {
+            game.Choose(item);
+            game.Wait(0.5f);
+            return game;
+        }
+        game.Choose(item);
+        game.SkipVideo();
+        game.WaitUntil(() => game.CanTap("Video_Btn"));
+        game.FailAds();
+        game.Tap("Video_Btn");
+        game.Wait(0.5f);
+        if (screen == "preview")
+        {
+            game.Tap("Video_Cross");
+            game.Preview();
+        }
+        return game;
     }
 
     [Fact]
