@@ -36,6 +36,9 @@ public sealed class FoldedImage : Image
     /// <summary>The flap and its shadow reach past the sheet's rectangle.</summary>
     internal override SKRect? Reach(DrawContext context) => Fold is null ? base.Reach(context) : null;
 
+    /// <summary>The fold is cut out with smoothed clips, so a folded sheet is drawn along with all of the view.</summary>
+    internal override SKRect? Unbroken(DrawContext context) => Fold is null ? base.Unbroken(context) : context.Viewport;
+
     protected internal override void Draw(DrawContext context)
     {
         if (Fold is not var (point, normal))

@@ -18,6 +18,7 @@ public sealed class ChangedAreaTests
     [InlineData("dressup")]
     [InlineData("makeup")]
     [InlineData("result")]
+    [InlineData("makeover")]
     public void WhatIsDrawnAgainOnlyWhereItChangedMatchesTheWholeFrameThroughoutATour(string name)
     {
         var tour = Tour.Matching(name).First(found => found.Name == name);
