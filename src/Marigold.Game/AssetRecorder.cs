@@ -50,6 +50,7 @@ public static class AssetRecorder
             .. looks.SelectMany(look => look.Items.SelectMany(item => FigureLayer.Of(item.Category)).Select(layer => layer.SpriteFor(look))).OfType<Sprite>(),
             .. wardrobe.Items.Select(item => item.LoadIcon()),
             .. makeup.Select(item => item.LoadSprite()),
+            .. makeup.SelectMany(item => wardrobe.Skins.Select(skin => item.LoadSprite().Recoloured(skin))),
             .. MakeupKind.All.SelectMany(kind => makeup.Where(item => item.Category == kind.Category).Select(kind.ToolFor)),
             .. Avatars.Ids.Select(Avatars.Load),
         ];

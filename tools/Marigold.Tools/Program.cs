@@ -18,8 +18,9 @@ var height = new Option<int?>("--height") { Description = "Height of each pictur
 var shots = new Command("shots", "Play the game headless and write a picture of every screen and panel") { folder, only, width, height };
 shots.SetAction(line => Shots.Write(Created(line), line.GetRequiredValue(only), line.GetValue(width), line.GetValue(height)));
 
-var sheet = new Command("sheet", "Write contact sheets of the wardrobe, portraits, cards and random looks") { folder, only };
-sheet.SetAction(line => ContactSheets.Write(Created(line), line.GetRequiredValue(only)));
+var cellWidth = new Option<int>("--width") { Description = "Width of each picture in pixels", DefaultValueFactory = _ => 240 };
+var sheet = new Command("sheet", "Write contact sheets of the wardrobe, portraits, cards and random looks") { folder, only, cellWidth };
+sheet.SetAction(line => ContactSheets.Write(Created(line), line.GetRequiredValue(only), line.GetValue(cellWidth)));
 
 var sounds = new Command("sounds", "Write every track and effect as WAV") { folder };
 sounds.SetAction(line => SoundExport.Write(new SoundLibrary(Path.Combine(AssetCatalog.DefaultFolder, "sound"), Serilog.Core.Logger.None), Created(line)));

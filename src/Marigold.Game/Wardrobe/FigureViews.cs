@@ -16,9 +16,12 @@ public static class FigureViews
     {
         Category.Lipstick => SKRect.Create(-35, -656, 70, 70),
         Category.Lens => SKRect.Create(15, -718, 64, 64),
-        Category.Eyebrow => SKRect.Create(8, -745, 82, 82),
-        Category.Blush => SKRect.Create(-82, -703, 74, 74),
-        Category.EyeShade or Category.Eyelash or Category.Liner => SKRect.Create(14, -728, 76, 76),
+        Category.Eyebrow => SKRect.Create(10, -762, 80, 80),
+        Category.Blush => SKRect.Create(-92, -694, 72, 72),
+        Category.EyeShade or Category.Liner => SKRect.Create(14, -728, 76, 76),
+
+        // The outer half of the eye, where one set of lashes differs most from another.
+        Category.Eyelash => SKRect.Create(28, -722, 64, 64),
         _ => null,
     };
 }

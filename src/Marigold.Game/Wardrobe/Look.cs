@@ -21,8 +21,8 @@ public sealed record Look
     public Look Without(Category category) => this with { Worn = Worn.Remove(category) };
 
     /// <summary>The look as one still picture.</summary>
-    public Sprite Picture(string name, SKRect view) => Sprite.Stack(name, view, FigureLayer.All
-        .Where(layer => layer.EyesOpen != false)
+    public Sprite Picture(string name, SKRect view, bool eyesOpen = true) => Sprite.Stack(name, view, FigureLayer.All
+        .Where(layer => layer.EyesOpen is null || layer.EyesOpen == eyesOpen)
         .Select(layer => layer.SpriteFor(this))
         .Where(sprite => sprite?.View.IntersectsWith(view) == true));
 }

@@ -10,6 +10,7 @@ namespace Marigold.Game.DressUp.Makeup;
 /// <param name="SettleSeconds">How long it takes to straighten and shrink again.</param>
 /// <param name="EyesOpen">If set, the eyes are held open, or closed, while the tool is held.</param>
 /// <param name="Goal">The daily task that painting with it counts for.</param>
+/// <param name="Softness">How far a stroke's edge fades out, as a share of the brush's radius: powder blends, a pencil or a lipstick draws.</param>
 public sealed record MakeupKind(
     Category Category,
     CharacterItems ItemType,
@@ -18,13 +19,16 @@ public sealed record MakeupKind(
     float Growth,
     float SettleSeconds,
     bool? EyesOpen = null,
-    TaskGoal? Goal = null)
+    TaskGoal? Goal = null,
+    float Softness = MakeupKind.Drawn)
 {
+    private const float Drawn = 1 / 7f, Powder = 0.4f;
+
     public static IReadOnlyList<MakeupKind> All { get; } =
     [
         new(Category.Lipstick, CharacterItems.Lipstick, BrushRadius: 10, Tilt: 20, Growth: 1.266f, SettleSeconds: 0.1f, Goal: TaskGoal.PaintLipstick),
-        new(Category.Blush, CharacterItems.BlushOn, BrushRadius: 22, Tilt: 15.74f, Growth: 1.549f, SettleSeconds: 0.3f, Goal: TaskGoal.PaintBlush),
-        new(Category.EyeShade, CharacterItems.EyeShade, BrushRadius: 14, Tilt: 17, Growth: 1.519f, SettleSeconds: 0.3f, EyesOpen: false),
+        new(Category.Blush, CharacterItems.BlushOn, BrushRadius: 22, Tilt: 15.74f, Growth: 1.549f, SettleSeconds: 0.3f, Goal: TaskGoal.PaintBlush, Softness: Powder),
+        new(Category.EyeShade, CharacterItems.EyeShade, BrushRadius: 14, Tilt: 17, Growth: 1.519f, SettleSeconds: 0.3f, EyesOpen: false, Softness: Powder),
         new(Category.Eyelash, CharacterItems.EyeLash, BrushRadius: 15, Tilt: 18, Growth: 1.545f, SettleSeconds: 0.3f, EyesOpen: true),
         new(Category.Eyebrow, CharacterItems.EyeBrow, BrushRadius: 12, Tilt: 18, Growth: 1.214f, SettleSeconds: 0.1f, Goal: TaskGoal.PaintEyebrows),
         new(Category.Liner, CharacterItems.EyeLining, BrushRadius: 13, Tilt: 20, Growth: 1.366f, SettleSeconds: 0.1f, EyesOpen: true),

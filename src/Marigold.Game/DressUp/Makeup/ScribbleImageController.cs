@@ -1,4 +1,5 @@
 using Marigold.Engine.Painting;
+using Marigold.Game.DressUp.Wearing;
 using Marigold.Game.Wardrobe;
 using SkiaSharp;
 
@@ -26,7 +27,9 @@ public sealed class ScribbleImageController(MakeupKind kind, Draggable tool, Mak
     public void ChangeScribbleTexture(WardrobeItem item)
     {
         DropTexture();
-        var (sprite, width, height) = (item.LoadSprite().Cropped(area), Painter.canvasWidth, Painter.canvasHeight);
+        // In her own skin's colours, as the figure shows it: a highlight is a lighter tone of her skin.
+        var sprite = item.LoadSprite().Recoloured(Character.instance.Worn.Skin).Cropped(area);
+        var (width, height) = (Painter.canvasWidth, Painter.canvasHeight);
         texture = Task.Run(() =>
         {
             using var bitmap = sprite.Rasterise(width, height);
@@ -60,7 +63,7 @@ public sealed class ScribbleImageController(MakeupKind kind, Draggable tool, Mak
             canvasWidth = (int)(area.Width * PixelsPerUnit),
             canvasHeight = (int)(area.Height * PixelsPerUnit),
             brushScale = kind.BrushRadius * PixelsPerUnit,
-            Feather = kind.BrushRadius * PixelsPerUnit / 7,
+            Feather = kind.BrushRadius * PixelsPerUnit * kind.Softness,
         });
         Painter.Painted += () => makeup.OnPainted(kind);
         tool.Moved += Paint;

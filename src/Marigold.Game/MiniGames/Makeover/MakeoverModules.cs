@@ -68,7 +68,7 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
             story.Tell("A line of kajal, for luck.", Module(
                 Paint(kajal, Place(Category.Liner), "eyes"), canvas.AddMakeoverTool("kajal", "Draw the kajal along her eyes", Sfx.Brush))),
             story.Tell("Drums! The groom is on his way.", Module(
-                Paint(Item("Blush_RoseApple").LoadSprite(), Place(Category.Blush), "cheeks", SoftBrush),
+                Paint(Item("Blush_RoseApple").LoadSprite().Recoloured(Bare.Skin), Place(Category.Blush), "cheeks", SoftBrush),
                 canvas.AddMakeoverTool("puff", "Pat the blush onto her cheeks", Sfx.Foam, "puff", ParticleColours.Powder))),
             story.Tell("A smile to be remembered.", Module(
                 Paint(Sprite.Empty, Place(Category.Lipstick), "lips", LipBrush),
@@ -133,7 +133,7 @@ internal sealed class MakeoverModules(Node canvas, GameController game, StoryCar
         {
             var item = Item(itemName);
             var icon = Bare.With(item).Picture(itemName, FigureViews.FeatureOf(item.Category)!.Value);
-            MakeoverSelection.AddTo(panel, caption, caption, icon, item.LoadSprite().Cropped(box), Loaded(tool, item), bleed: true);
+            MakeoverSelection.AddTo(panel, caption, caption, icon, item.LoadSprite().Recoloured(Bare.Skin).Cropped(box), Loaded(tool, item), bleed: true);
         }
         return panel;
     }

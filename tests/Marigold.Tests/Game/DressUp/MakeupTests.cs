@@ -55,6 +55,35 @@ public class MakeupTests
     }
 
     [Theory]
+    [InlineData(Category.Blush, 0.12f, 1)]
+    [InlineData(Category.EyeShade, 0.12f, 1)]
+    [InlineData(Category.Lipstick, 0, 0.1f)]
+    [InlineData(Category.Eyebrow, 0, 0.1f)]
+    [InlineData(Category.Liner, 0, 0.1f)]
+    public void PowderBlendsOutOverAWideRimWhereAPencilOrALipstickDraws(Category category, float least, float most)
+    {
+        using var game = AtVanity();
+        game.Choose(FirstItem(category));
+        game.LeadTool(category, 20, new Vector2(-2.5f, 0));
+        game.Release();
+        var painter = MakeUpController.instance.MU_Canvas[category].Painter;
+        using var colour = SKBitmap.FromImage(painter.sourceTexture!);
+        var (width, height, radius) = (painter.canvasWidth, painter.canvasHeight, painter.brushScale);
+
+        // One slow stroke whose lower edge runs through the middle of the colour on her right.
+        var (column, row) = MiddleOf(colour, width / 2);
+        var along = new Vector2(column / (float)width * 2 - 1, 1 - (row - radius) / height * 2);
+        game.LeadTool(category, 4, along - new Vector2(0.2f, 0), along + new Vector2(0.2f, 0));
+        game.Release();
+
+        var paint = PaintOf(category);
+        var shares = Enumerable.Range(0, height).Where(y => colour.GetPixel(column, y).Alpha >= 48)
+            .Select(y => (paint[y * width + column] >> 24) / (float)colour.GetPixel(column, y).Alpha).ToList();
+        Assert.Contains(shares, share => share >= 0.9f);
+        Assert.InRange(shares.Count(share => share is > 0.1f and < 0.9f) / 2f / radius, least, most);
+    }
+
+    [Theory]
     [InlineData(5, Category.Lipstick, "UseLipstick")]
     [InlineData(5, Category.Blush, "UseBlushon")]
     [InlineData(4, Category.Eyebrow, "Use2EyeBrows")]
@@ -190,6 +219,21 @@ public class MakeupTests
         Assert.False(game.Shows("Submit_Btn") || game.Shows("MakeupNotice"));
         game.Wait(45);
         Assert.False(game.Prefs.Has("LoadingShow"));
+    }
+
+    /// <summary>The middle of the opaque part of a picture's left-hand columns, weighed by opacity.</summary>
+    private static (int Column, int Row) MiddleOf(SKBitmap picture, int columns)
+    {
+        var (x, y, weight) = (0.0, 0.0, 0.0);
+        for (var row = 0; row < picture.Height; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var alpha = picture.GetPixel(column, row).Alpha;
+                (x, y, weight) = (x + alpha * column, y + alpha * row, weight + alpha);
+            }
+        }
+        return ((int)(x / weight), (int)(y / weight));
     }
 
     private static uint[] PaintOf(Category category) => MakeUpController.instance.MU_Canvas[category].Painter.renderTexture!.Pixels.ToArray();

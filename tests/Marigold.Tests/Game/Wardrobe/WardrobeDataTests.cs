@@ -42,6 +42,34 @@ public sealed class WardrobeDataTests : IDisposable
         AssertAllDrawSomethingDifferent(items.Select(item => item.LoadIcon()));
     }
 
+    /// <summary>Makeup icons all show the same face, so two can differ in pixels and still look alike in a list.</summary>
+    [Theory]
+    [InlineData(Category.Lipstick)]
+    [InlineData(Category.Lens)]
+    [InlineData(Category.Eyelash)]
+    [InlineData(Category.Eyebrow)]
+    [InlineData(Category.Blush)]
+    [InlineData(Category.EyeShade)]
+    [InlineData(Category.Liner)]
+    public void EveryMakeupIconCanBeToldFromTheOthersAtListSize(Category category)
+    {
+        const int ListSize = 64;
+        const double LeastDifference = 1.25;
+        var icons = Wardrobe[category].Select(item => item.LoadIcon().Named(item.Name)).ToList().AsParallel().Select(icon =>
+        {
+            using var bitmap = icon.Rasterise(ListSize, ListSize);
+            return (icon.Name, Pixels: bitmap.GetPixelSpan().ToArray());
+        }).ToList();
+
+        var alike = from first in icons
+                    from second in icons
+                    where string.CompareOrdinal(first.Name, second.Name) < 0
+                    let difference = first.Pixels.Zip(second.Pixels, (a, b) => Math.Abs(a - b)).Average()
+                    where difference < LeastDifference
+                    select $"{first.Name} ~ {second.Name}";
+        Assert.Empty(alike);
+    }
+
     [Fact]
     public void NamesAndLocksObeyTheRulesThatScoringAndTasksRelyOn()
     {
