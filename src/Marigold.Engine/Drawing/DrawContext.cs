@@ -69,8 +69,16 @@ public sealed class DrawContext : IDisposable
         return chosen;
     }
 
+    /// <summary>What a fading clip holds is drawn on.</summary>
+    internal KeptLayer FadeLayer { get; } = new();
+
+    /// <summary>The flap of a folded sheet is drawn on.</summary>
+    internal KeptLayer FlapLayer { get; } = new();
+
     public void Dispose()
     {
+        FadeLayer.Dispose();
+        FlapLayer.Dispose();
         paint.Dispose();
         stroke.Dispose();
         grayPaint.Dispose();

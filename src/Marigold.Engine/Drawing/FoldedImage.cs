@@ -65,13 +65,21 @@ public sealed class FoldedImage : Image
 
         // A layer takes over only the box of the clip, so the costly shading is kept to the flap by clips of its own.
         context.Place(mirror * context.ToDevice);
-        canvas.SaveLayer(Node.Rect(), null);
-        canvas.ClipRect(Node.Rect());
-        context.Place(fromFold * context.ToDevice);
-        canvas.ClipRect(new SKRect(-reach, -reach, Node.Size.X * ShadowDrop, reach));
-        DrawCopy(context, mirror, context.ImagePaint());
-        context.Place(Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice);
-        canvas.DrawPaint(curlPaint);
+        var box = canvas.TotalMatrix.MapRect(Node.Rect());
+        var flap = SKRectI.Intersect(new SKRectI((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom)), canvas.DeviceClipBounds);
+        if (!flap.IsEmpty)
+        {
+            context.FlapLayer.Begin(context, flap, new SKSizeI(context.Viewport.Right, context.Viewport.Bottom));
+            var layer = context.Canvas;
+            context.Place(mirror * context.ToDevice);
+            layer.ClipRect(Node.Rect());
+            context.Place(fromFold * context.ToDevice);
+            layer.ClipRect(new SKRect(-reach, -reach, Node.Size.X * ShadowDrop, reach));
+            DrawCopy(context, mirror, context.ImagePaint());
+            context.Place(Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice);
+            layer.DrawPaint(curlPaint);
+            context.FlapLayer.End(context);
+        }
         canvas.RestoreToCount(outside);
     }
 

@@ -27,12 +27,6 @@ public sealed partial class Renderer : IDisposable
     private readonly SKColor[] fadeColours = [SKColors.Black, SKColors.Black, SKColors.Black, SKColors.Black];
     private readonly float[] fadeStops = [0, 0, 1, 1];
     private Viewport viewport;
-    private SKSurface? fadeSurface;
-    private SKBitmap? fadePixels;
-    private SKImage? fadeImage;
-    private SKSizeI fadeSize;
-    private GRContext? fadeCard;
-    private SKRectI fadeBounds;
 
     public Renderer(Stage stage)
     {
@@ -99,7 +93,7 @@ public sealed partial class Renderer : IDisposable
                 // What a fading clip holds is drawn apart, and the fade then thins it towards the edges.
                 if (FadingClipOf(entry.Clip) is var fade && fade != fading)
                 {
-                    EndFade(canvas, fading, inside);
+                    EndFade(fading, inside);
                     canvas.RestoreToCount(unclipped);
                     (fading, inside) = (fade, fade == DrawList.NoClip ? unclipped : BeginFade(canvas, window, fade));
                 }
@@ -112,7 +106,7 @@ public sealed partial class Renderer : IDisposable
             if (!stage.Guard((graphic, context), static job => job.graphic.Draw(job.context)))
                 graphic.Enabled = false;
         }
-        EndFade(canvas, fading, inside);
+        EndFade(fading, inside);
         canvas.RestoreToCount(outside);
     }
 
@@ -135,17 +129,8 @@ public sealed partial class Renderer : IDisposable
         context.Dispose();
         clipShape.Dispose();
         fadePaint.Dispose();
-        DisposeFade();
         DisposeMargins();
         marginPaint.Dispose();
-    }
-
-    private void DisposeFade()
-    {
-        fadeImage?.Dispose();
-        fadeSurface?.Dispose();
-        fadePixels?.Dispose();
-        (fadeImage, fadeSurface, fadePixels) = (null, null, null);
     }
 
     /// <summary>Fills the canvas with the colour that surrounds the view.</summary>
@@ -187,48 +172,21 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Has what the fading clip holds drawn onto a surface of the window's size that is kept from frame to frame, as a layer of the canvas
-    /// would be but without making one each time. Returns the count of saves within which it is drawn.
+    /// Has what the fading clip holds drawn onto a layer that is kept from frame to frame, rather than a new one each time.
+    /// Returns the count of saves within which it is drawn.
     /// </summary>
     private int BeginFade(SKCanvas canvas, SKRectI window, int fade)
     {
         canvas.Save();
         ApplyClip(fade);
-        fadeBounds = canvas.DeviceClipBounds;
-        var card = canvas.Context as GRContext;
-        if (fadeSurface is null || fadeSize != window.Size || fadeCard != card)
-        {
-            DisposeFade();
-            var info = new SKImageInfo(window.Width, window.Height, card is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
-            (fadeSize, fadeCard) = (window.Size, card);
-            if (card is null)
-            {
-                // An image that reads the surface's pixels as they stand, where a snapshot would have them copied at the next change.
-                fadePixels = new SKBitmap(info);
-                fadeSurface = SKSurface.Create(info, fadePixels.GetPixels(), fadePixels.RowBytes);
-                fadeImage = SKImage.FromPixels(info, fadePixels.GetPixels(), fadePixels.RowBytes);
-            }
-            else
-            {
-                fadeSurface = SKSurface.Create(card, budgeted: true, info);
-            }
-        }
-
-        // A layer starts clear, and clipped only to its bounds; the canvas's clip is applied as it is laid down.
-        var layer = fadeSurface.Canvas;
-        layer.RestoreToCount(1);
-        layer.ResetMatrix();
-        layer.Save();
-        layer.ClipRect(SKRect.Create(fadeBounds.Width, fadeBounds.Height));
-        layer.Clear(SKColors.Transparent);
-        (context.Canvas, context.Origin) = (layer, new Vector2(fadeBounds.Left, fadeBounds.Top));
-        return layer.SaveCount;
+        context.FadeLayer.Begin(context, canvas.DeviceClipBounds, window.Size);
+        return context.Canvas.SaveCount;
     }
 
     /// <summary>Thins what has been drawn for the fading clip towards its softened edges, and lays it on the canvas.</summary>
-    private void EndFade(SKCanvas onto, int index, int inside)
+    private void EndFade(int index, int inside)
     {
-        if (index == DrawList.NoClip || fadeSurface is null)
+        if (index == DrawList.NoClip)
             return;
         var (node, world, _, _) = list.Clips[index];
         var canvas = context.Canvas;
@@ -253,16 +211,7 @@ public sealed partial class Renderer : IDisposable
         canvas.DrawRect(startBand, fadePaint);
         canvas.DrawRect(endBand, fadePaint);
         fadePaint.Shader = null;
-        canvas.RestoreToCount(1);
-
-        // Through the fading clip, as a layer is laid down when it is restored.
-        (context.Canvas, context.Origin) = (onto, Vector2.Zero);
-        onto.ResetMatrix();
-        onto.ClipRect(fadeBounds);
-        if (fadeImage is not null)
-            onto.DrawImage(fadeImage, fadeBounds.Left, fadeBounds.Top, SKSamplingOptions.Default);
-        else
-            fadeSurface.Draw(onto, fadeBounds.Left, fadeBounds.Top, null);
+        context.FadeLayer.End(context);
     }
 
     private void ApplyClip(int index)
