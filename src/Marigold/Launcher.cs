@@ -140,10 +140,14 @@ internal static class Launcher
     {
         try
         {
-            return new LoggerConfiguration()
+            var log = new LoggerConfiguration()
                 .MinimumLevel.Debug()
                 .WriteTo.File(Path.Combine(folder, "marigold.log"), fileSizeLimitBytes: LogSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
                 .CreateLogger();
+
+            // The file is opened with the first line, which is better written here than by the window as it first shows.
+            log.Debug("The log is open");
+            return log;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -13,6 +13,10 @@ public class Image(Sprite? sprite = null) : Graphic
 
     /// <summary>The windows' worth of pixels to which a larger sprite is shrunk to be kept whole.</summary>
     private const float ShrunkWindows = 0.6f;
+    private const int MostTints = 256;
+
+    /// <summary>Made as large as it may grow, so that adding a tint in the middle of a fade never has it grow.</summary>
+    private static readonly Dictionary<SKColor, SKColorFilter> TintFilters = new(MostTints);
 
     private readonly RasterTracker tracker = new();
     private Raster?[] upcomingRasters = [];
@@ -21,7 +25,6 @@ public class Image(Sprite? sprite = null) : Graphic
     private Matrix3x2 lastToDevice;
     private int stillFrames;
     private bool creeping;
-    private SKColorFilter? tintFilter;
 
     public Sprite? Sprite { get; set; } = sprite;
 
@@ -37,15 +40,7 @@ public class Image(Sprite? sprite = null) : Graphic
     public bool FlipX { get; set; }
 
     /// <summary>Multiplies the sprite's colours.</summary>
-    public SKColor Tint
-    {
-        get;
-        set
-        {
-            tintFilter?.Dispose();
-            (field, tintFilter) = (value, value == SKColors.White ? null : SKColorFilter.CreateBlendMode(value, SKBlendMode.Modulate));
-        }
-    } = SKColors.White;
+    public SKColor Tint { get; set; } = SKColors.White;
 
     /// <summary>How much of the rectangle shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
@@ -132,9 +127,9 @@ public class Image(Sprite? sprite = null) : Graphic
             ClipToFill(context.Canvas);
         }
         var paint = context.ImagePaint();
-        var tinted = tintFilter is not null && !context.Gray;
+        var tinted = Tint != SKColors.White && !context.Gray;
         if (tinted)
-            paint.ColorFilter = tintFilter;
+            paint.ColorFilter = FilterFor(Tint);
         context.DrawRaster(raster, Placement(raster.Key.Sprite, raster.Key.Area) * context.ToDevice, !creeping || context.WantsExact, paint);
         if (tinted)
             paint.ColorFilter = null;
@@ -143,6 +138,23 @@ public class Image(Sprite? sprite = null) : Graphic
     }
 
     protected override void OnDestroy() => Tint = SKColors.White;
+
+    /// <summary>
+    /// The filter for a tint, shared by every image that has it, as a fade retints a figure's many drawings in every one of its frames.
+    /// Images keep only their colour, so that the filters can be let go of once there are many.
+    /// </summary>
+    private static SKColorFilter FilterFor(SKColor tint)
+    {
+        if (TintFilters.TryGetValue(tint, out var filter))
+            return filter;
+        if (TintFilters.Count >= MostTints)
+        {
+            foreach (var old in TintFilters.Values)
+                old.Dispose();
+            TintFilters.Clear();
+        }
+        return TintFilters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
 
     private void KeepUpcomingReady(DrawContext context)
     {

@@ -20,8 +20,22 @@ public sealed class Label(string text, TextStyle style) : Graphic
     private (string Text, TextStyle Style, System.Numerics.Vector2 Size)? laidOut;
     private float scale;
     private float lastLineStart;
+    private Action? layOutLater;
 
-    public string Text { get; set; } = text;
+    /// <summary>
+    /// Laid out at the end of the frame that changes it, however often it changes in that frame, and not in the first frame that draws it,
+    /// which may come later, as when it pops in, and have nothing else new in it.
+    /// </summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Node is not null && laidOut is { } last && last.Text != value)
+                Node.Stage.AtEndOfFrame(layOutLater ??= LayOutIfKept);
+        }
+    } = text;
 
     public TextStyle Style { get; set; } = style;
 
@@ -101,6 +115,12 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>From the laid-out text's space, y down, to the object's.</summary>
     private System.Numerics.Matrix3x2 TextPlacement() =>
         System.Numerics.Matrix3x2.CreateScale(scale, -scale) * System.Numerics.Matrix3x2.CreateTranslation(Node.Corner.X, Node.Corner.Y + Node.Size.Y / 2);
+
+    private void LayOutIfKept()
+    {
+        if (!Destroyed)
+            LayOut();
+    }
 
     private void LayOut()
     {

@@ -61,11 +61,20 @@ public sealed class Figure(int sortingOrder) : Component
     /// <summary>Darkens all her drawings by the given part of the way to the shade of the stage's edge, so that she stays as opaque as she is.</summary>
     public void Dim(float amount)
     {
-        var tint = new SKColor(Mix(Shade.Red), Mix(Shade.Green), Mix(Shade.Blue));
-        foreach (var image in Node.Descendants().Select(part => part.Get<Image>()).OfType<Image>())
-            image.Tint = tint;
+        Tint(Node, new SKColor(Mix(Shade.Red), Mix(Shade.Green), Mix(Shade.Blue)));
 
         byte Mix(byte shade) => (byte)MathF.Round(float.Lerp(255, shade, Math.Clamp(amount, 0, 1)));
+    }
+
+    /// <summary>Tints every drawing under the object. It walks by index, because a fade calls it in every frame, which a walk that allocates would burden.</summary>
+    private static void Tint(Node node, SKColor tint)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            child.Get<Image>()?.Tint = tint;
+            Tint(child, tint);
+        }
     }
 
     /// <summary>The object of a category's front layer, in the figure's space. What is added under it shares its order and its blink.</summary>

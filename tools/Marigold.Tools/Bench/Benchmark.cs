@@ -17,11 +17,15 @@ internal static class Benchmark
     private const string SceneChanges = "changes";
     private const int QuietFrameBytes = 1024;
 
+    /// <summary>No frame but a launch's first may take longer than two of the display's, whatever the machine.</summary>
+    private const double LongestFrameMilliseconds = 33;
+
     public static void Run(string only)
     {
         var yardstick = MeasureYardstick();
-        Console.WriteLine($"Yardstick: {yardstick:0.00} ms. Budgets in yardsticks: median {MedianBudget}, 99th percentile {TailBudget}, worst {WorstBudget}.");
-        Console.WriteLine($"{"tour",-14}{"scene",-17}{"frames",7}{"median",8}{"99th",7}{"worst",7}{"bytes",7}{"quiet",7}{"over 1 KB",11}{"most",9}{"wait ms",9}");
+        Console.WriteLine($"Yardstick: {yardstick:0.00} ms. Budgets in yardsticks: median {MedianBudget}, 99th percentile {TailBudget}, worst {WorstBudget}; "
+            + $"and no frame after a launch's first over {LongestFrameMilliseconds} ms.");
+        Console.WriteLine($"{"tour",-14}{"scene",-17}{"frames",7}{"median",8}{"99th",7}{"worst",7}{"bytes",7}{"quiet",7}{"over 1 KB",11}{"most",9}{"wait ms",9}{"worst ms",10}");
         if (SceneChanges.Contains(only, StringComparison.OrdinalIgnoreCase))
             ChangeScenes(yardstick);
         foreach (var tour in Tour.Matching(only))
@@ -29,7 +33,7 @@ internal static class Benchmark
             using var game = tour.Open();
             using var recorder = new FrameRecorder(game);
             tour.Play(game, _ => { });
-            foreach (var scene in recorder.Samples.GroupBy(sample => sample.Scene).Where(frames => frames.Any(frame => frame.Played)))
+            foreach (var scene in recorder.Samples.Skip(1).GroupBy(sample => sample.Scene).Where(frames => frames.Any(frame => frame.Played)))
                 Report(tour.Name, scene.Key, [.. scene], recorder.WaitMilliseconds.GetValueOrDefault(scene.Key), yardstick);
         }
         Console.WriteLine($"Drawings parsed as they were drawn, for want of a recording: {Recordings.ParsedAsDrawn}.");
@@ -44,8 +48,9 @@ internal static class Benchmark
         var quiet = played.FindAll(frame => frame.Quiet);
         var quietMost = quiet.Count == 0 ? 0 : quiet.Max(frame => frame.Bytes);
         var heavy = quiet.Count(frame => frame.Bytes > QuietFrameBytes) / (double)Math.Max(quiet.Count, 1);
-        var verdict = median > MedianBudget || tail > TailBudget || worst > WorstBudget || quietMost > QuietFrameBytes ? "  over budget" : "";
-        Console.WriteLine($"{tour,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{quiet.Count / (double)played.Count,7:P0}{heavy,11:P1}{quietMost,9}{waited,9:0}{verdict}");
+        var longest = all.Max(frame => frame.Milliseconds);
+        var verdict = median > MedianBudget || tail > TailBudget || worst > WorstBudget || quietMost > QuietFrameBytes || longest > LongestFrameMilliseconds ? "  over budget" : "";
+        Console.WriteLine($"{tour,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{quiet.Count / (double)played.Count,7:P0}{heavy,11:P1}{quietMost,9}{waited,9:0}{longest,10:0.0}{verdict}");
     }
 
     /// <summary>Launches the game and opens every scene in turn, a hundred in all. It goes first, so that it meets the code cold as a player does.</summary>
@@ -64,7 +69,7 @@ internal static class Benchmark
             if (change % 20 == 0)
                 megabytes.Add(Environment.WorkingSet >> 20);
         }
-        Report(SceneChanges, "all", recorder.Samples, recorder.WaitMilliseconds.Values.Max(), yardstick);
+        Report(SceneChanges, "all", [.. recorder.Samples.Skip(1)], recorder.WaitMilliseconds.Values.Max(), yardstick);
         Console.WriteLine($"{"",-14}resident MB after every 20: {string.Join(' ', megabytes)}");
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Marigold.Game.Core;
 
 namespace Marigold.Tools.Bench;
 
@@ -10,8 +11,6 @@ namespace Marigold.Tools.Bench;
 internal static class WindowBench
 {
     private const string FirstScene = "The first scene is showing";
-    private const string MainMenu = "SelectionScene";
-    private const string EventList = "RegionSelection";
     private const string LogFile = "marigold.log";
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -29,8 +28,8 @@ internal static class WindowBench
         {
             var (emptyFirst, emptyCpu) = MeasureEmpty(empty, size, sample);
             var (splash, _) = MeasureGame(game, [size], software, null);
-            var (_, menu) = MeasureGame(game, [size, "--scene", MainMenu], software, sample);
-            var (_, still) = MeasureGame(game, [size, "--scene", EventList], software, sample);
+            var (_, menu) = MeasureGame(game, [size, "--scene", SceneNames.MainMenu], software, sample);
+            var (_, still) = MeasureGame(game, [size, "--scene", SceneNames.RegionSelection], software, sample);
             foreach (var (name, mine, yardstick, unit) in new[]
             {
                 ("splash's art on screen", splash, emptyFirst, "s"),

@@ -21,8 +21,9 @@ public sealed class PrizeDisplay
         card.AddImage("Glow", "kit/glow", -108, 0, 190, 190).Node.Alpha = 0.5f;
         heap = card.AddImage("Heap", currency == Currency.Coins ? "kit/coins-2" : "kit/gems-2", -108, 8, 180, 180).Node;
         heap.Throb(tweenId);
-        amount = card.AddLabel("Amount", "+0", Lettering.Prize(70), 84, 2, 216, 90);
+        // The sparkles go under the amount, so that none of them sits on a digit and changes how it reads.
         sparkles = card.AddSparkles("Sparkles", 0, 0, 380, 160);
+        amount = card.AddLabel("Amount", "+0", Lettering.Prize(70), 84, 2, 216, 90);
         tick = card.AddImage("Collected", "kit/tick", 186, 74, 70, 70).Node.Hide();
     }
 

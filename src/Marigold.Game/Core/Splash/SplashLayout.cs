@@ -15,7 +15,6 @@ internal static class SplashLayout
     {
         MarigoldGame.StartServices(scene);
         scene.AddBackdrop("splash/lakeside");
-        NextScene.Prepare(scene, SceneNames.MainMenu);
 
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
         PictureWarmUp.AddTo(canvas);

@@ -1,3 +1,4 @@
+using Marigold.Game.Core.LoadingScreen;
 using QuorvexStudio;
 
 namespace Marigold.Game.Core.Splash;
@@ -32,6 +33,8 @@ public sealed class SplashLoading : Component
 
     private IEnumerable<Wait> Opening()
     {
+        // Only now that the splash is on screen: the menu's drawings have the whole splash to get ready, and the splash's own come first.
+        NextScene.Prepare(Stage.Scene, SceneNames.MainMenu);
         PlaySound.Instance.Select(MusicTrack.Menu);
         yield return Wait.Seconds(0.33f);
 

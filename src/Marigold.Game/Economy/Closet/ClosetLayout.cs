@@ -39,19 +39,32 @@ public static class ClosetLayout
     internal static void Stock(ScrollView page)
     {
         var top = -16f;
+        var rowTops = new List<float>();
         foreach (var ladder in KeepsakeLadder.All.Where(ladder => ladder.Event.Region == page.Node.Name))
         {
             var owned = ladder.Keepsakes.Count(keepsake => keepsake.IsOwned);
+            rowTops.Add(-top);
             page.Content.AddRibbon(ladder.Event.Name + "_Heading", $"{ladder.Event.Name}   {owned}/{KeepsakeLadder.Stages}", 0, top - HeadingHeight / 2, 640, 116, Tone.Plum);
             top -= HeadingHeight;
             foreach (var shelf in ladder.Keepsakes.Chunk(Abreast))
             {
+                rowTops.Add(-top);
                 foreach (var (place, keepsake) in shelf.Index())
                     ClosetItems.AddTo(page.Content, keepsake, (place - 1) * ColumnWidth, top - RowHeight / 2);
                 top -= RowHeight;
             }
         }
-        page.ContentLength = 16 - top;
+        page.ContentLength = EndingOnWholeRows(16 - top, page.Node.Size.Y, rowTops);
+    }
+
+    /// <summary>
+    /// Lengthens the page so that, scrolled to its end, it begins with a whole heading or shelf: the tabs glide
+    /// there, and a shelf cut through its pictures would leave a row of captions at the top.
+    /// </summary>
+    private static float EndingOnWholeRows(float length, float view, IReadOnlyList<float> rowTops)
+    {
+        var lastTop = length - view;
+        return lastTop <= 0 ? length : view + rowTops.Where(rowTop => rowTop >= lastTop - 0.5f).DefaultIfEmpty(lastTop).Min();
     }
 
     /// <summary>Puts a keepsake on the notice, and returns what was added for it.</summary>

@@ -15,6 +15,8 @@ public static class SpaLayout
         SpaCatalog.Mount(scene.Stage.Assets);
         scene.AddBackdrop("places/spa");
         var canvas = scene.AddCanvas("Canvas", Orders.Interface);
+        // The closing shower falls behind her: its petals over her clean face would read as the spots just cleared.
+        var behindHer = scene.AddCanvas("BehindHer", Orders.Figure - 1);
         var counter = Sprite.Load("spa/counter");
         canvas.AddImage("Counter", counter, 0, (counter.View.Height - Canvas.Height) / 2, Canvas.Width, counter.View.Height).Node.SetOrder(CounterOrder);
 
@@ -24,7 +26,7 @@ public static class SpaLayout
             Face = new(scene),
             TaskBar = new(canvas),
             LoadingObj = AdBreak.AddTo(canvas),
-            FinalParticle = [canvas.AddPetals("FinalParticle", ambient: false), canvas.AddSparkles("FinalSparkles", 0, 120, 700, 760)],
+            FinalParticle = [behindHer.AddPetals("FinalParticle", ambient: false), canvas.AddSparkles("FinalSparkles", 0, 120, 700, 760)],
         });
         spa.Tools = new(canvas, spa.Face.Char, spa);
         spa.Treatments = new(canvas, spa.Face.Char, spa);

@@ -26,6 +26,8 @@ public sealed class SpaTests
             Assert.Equal((1, 500, 7), (game.Prefs.GetInt(SpaScript.PlayedOnceKey), game.Coins, game.Gems));
             Assert.DoesNotContain(SpaScript.instance.Face.Char.Descendants(), node => node.Name is "Whole" or "Surface" or "Page" or "Blackheads" or "TiredEyes" && node.ActiveInHierarchy);
             Assert.All((string[])["Bump", "Bead", "Cucumber1_Face", "Cucumber2_Face", "BarTask"], name => Assert.False(game.Shows(name), name));
+            // The closing shower of petals falls behind her, so that none of it lies on her face like a spot.
+            Assert.True(game.LastDrawn("FinalParticle") < game.FirstDrawn("Char"));
 
             // The slider brings her old skin back as far as it is dragged, and the layers stay in place on her face.
             game.Wait(0.5f);

@@ -113,6 +113,11 @@ public sealed class ContestTests
         Assert.Equal(shown, ColoursAt(game, dress));
         bride.Dim(0);
         Assert.All(shown.Zip(ColoursAt(game, dress)), pair => Assert.True(Brightness(pair.First) < 0.85f * Brightness(pair.Second), $"{pair.First} is not darker than {pair.Second}"));
+
+        // The fade dims her in every one of its frames, which must make no garbage.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        bride.Dim(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]

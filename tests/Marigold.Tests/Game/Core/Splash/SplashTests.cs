@@ -7,6 +7,8 @@ namespace Marigold.Tests.Game.Core.Splash;
 
 public sealed class SplashTests
 {
+    private const string WarmUp = "NextScene";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -31,5 +33,24 @@ public sealed class SplashTests
         Assert.Equal(SceneNames.MainMenu, game.SceneName);
         Assert.Equal(!adsRemoved, game.ShowsAd());
         game.WaitThroughAds(() => game.CanTap("Play_Btn"), seconds: 1);
+    }
+
+    /// <summary>The frame that builds the splash comes before its first picture; the menu's drawings, hidden behind it, need not.</summary>
+    [Fact]
+    public void TheMenusDrawingsAreGotReadyOnlyOnceTheSplashHasShown()
+    {
+        (string Scene, bool Prepared)? built = null;
+        using var game = new TestGame(new GameSetup
+        {
+            Arrange = stage =>
+            {
+                stage.Step(0);
+                built = (stage.Scene.Name, stage.Scene.Children.Any(child => child.Name == WarmUp));
+            },
+        });
+
+        Assert.Equal((SceneNames.Splash, false), built);
+        Assert.False(game.Find(WarmUp).Active);
+        Assert.Contains(game.Find(WarmUp).Descendants(), node => node.Name == "Bride");
     }
 }

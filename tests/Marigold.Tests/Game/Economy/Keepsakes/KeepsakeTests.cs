@@ -1,3 +1,4 @@
+using Marigold.Engine.Scenes;
 using Marigold.Engine.Ui;
 using Marigold.Game.Core;
 using Marigold.Game.Economy.Keepsakes;
@@ -110,5 +111,42 @@ public sealed class KeepsakeTests
         game.Wait(0.5f);
 
         Assert.True(game.Shows("ClosetObj/Indian") && !game.Shows("ClosetObj/Europe"));
+    }
+
+    /// <summary>A tab's page waits at its far end before it glides back. At either end, no name shows without its keepsake.</summary>
+    [Fact]
+    public void EachPageOfTheClosetRestsAtBothEndsWithNoNameCutFromItsKeepsake()
+    {
+        using var game = TestGame.Open(SceneNames.DressUp);
+        game.StartDressing();
+        game.Tap("Closet_Btn");
+        foreach (var (tab, region) in new[] { ("Europe_Btn", "Europe"), ("Indian_Btn", "Indian") })
+        {
+            game.TapWhenReady(tab);
+            game.Wait(0.2f);
+            var page = game.Find("ClosetObj/" + region).Get<ScrollView>()!;
+            Assert.Equal(page.MaxOffset, page.Offset);
+            AssertNamesWithKeepsakes(page);
+            game.Wait(1.5f);
+            Assert.Equal(0, page.Offset);
+            AssertNamesWithKeepsakes(page);
+        }
+
+        static void AssertNamesWithKeepsakes(ScrollView page)
+        {
+            var half = page.Node.Size.Y / 2 - 0.5f;
+            foreach (var tile in page.Content.Children.Where(child => child.Name.StartsWith("Keepsake_", StringComparison.Ordinal)))
+            {
+                var (name, keepsake) = (Extent(page, tile.FindActive("Name")!), Extent(page, tile.FindActive("Keepsake")!));
+                if (name.Bottom < half && name.Top > -half)
+                    Assert.True(keepsake.Top <= half + 1 && keepsake.Bottom >= -half - 1, $"{tile.Name} shows its name without its keepsake");
+            }
+        }
+
+        static (float Bottom, float Top) Extent(ScrollView page, Node node)
+        {
+            var y = page.Node.ToLocal(node.WorldPosition).Y;
+            return (y - node.Size.Y / 2, y + node.Size.Y / 2);
+        }
     }
 }
