@@ -24,21 +24,22 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = size is { } asked ? (asked.Width, asked.Height) : LargestFit();
         IScreen? screen = null;
         var fallback = "";
-        if (drawing != DrawingChoice.Cpu)
+        if (drawing == DrawingChoice.Best && !HasGraphicsDevice())
+        {
+            fallback = ", as there is no graphics device here and OpenGL would be drawn in software, which is slower";
+        }
+        else if (drawing != DrawingChoice.Cpu)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
             window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            var gl = window is null ? null : GlScreen.TryCreate(window);
-            fallback = gl is null ? $", as OpenGL is not available ({SDL_GetError()})"
-                : gl.InSoftware && drawing == DrawingChoice.Best ? $", as OpenGL is drawn in software here ({gl.Renderer}), which is slower"
-                : $" ({gl.Renderer})";
-            screen = gl is { InSoftware: false } || drawing == DrawingChoice.OpenGl ? gl : null;
+            var renderer = "";
+            screen = window is null ? null : GlScreen.TryCreate(window, softwareToo: drawing == DrawingChoice.OpenGl, out renderer);
+            fallback = screen is not null ? $" ({renderer})"
+                : GlScreen.IsSoftware(renderer) && drawing == DrawingChoice.Best ? $", as OpenGL is drawn in software here ({renderer}), which is slower"
+                : $", as OpenGL is not available ({SDL_GetError()})";
             if (screen is null)
-            {
-                gl?.Dispose();
                 SDL_DestroyWindow(window);
-            }
         }
         if (screen is null)
         {
@@ -135,6 +136,25 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_RestoreWindow((SDL_Window*)window);
         SDL_RaiseWindow((SDL_Window*)window);
+    }
+
+    /// <summary>
+    /// Whether OpenGL may have a graphics card to draw with. Asking OpenGL itself costs a context, which on Linux takes
+    /// longer than the first frame; without a render node or a card's own device, Mesa can only draw in software.
+    /// </summary>
+    private static bool HasGraphicsDevice() =>
+        !OperatingSystem.IsLinux() || Exists("/dev/dri", "renderD*") || Exists("/dev", "nvidiactl");
+
+    private static bool Exists(string folder, string pattern)
+    {
+        try
+        {
+            return Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder, pattern).Any();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     private static (int Width, int Height) LargestFit()

@@ -30,18 +30,25 @@ internal sealed unsafe class GlScreen : IScreen
         context = SDL_GL_CreateContext(window);
     }
 
-    /// <summary>Null if OpenGL cannot be had on this window.</summary>
-    public static GlScreen? TryCreate(SDL_Window* window)
+    /// <summary>Null if OpenGL cannot be had on this window, or is drawn in software there and that is not wanted.</summary>
+    /// <param name="renderer">What draws for OpenGL, as the driver names it; empty where no context could be made.</param>
+    public static GlScreen? TryCreate(SDL_Window* window, bool softwareToo, out string renderer)
     {
         var screen = new GlScreen(window);
         if (screen.context is not null)
         {
-            // GLX answers for any name at all, and Skia would call the EGL functions it seems to have.
-            screen.functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-            screen.gpu = screen.functions is null ? null : GRContext.CreateGl(screen.functions);
             if (SDL_GL_GetProcAddress("glGetString") is var getString && getString != 0)
                 screen.Renderer = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(RendererName)) ?? "";
+
+            // Skia's own set-up is most of what making a screen costs, so a renderer that will not be used is not given one.
+            if (softwareToo || !screen.InSoftware)
+            {
+                // GLX answers for any name at all, and Skia would call the EGL functions it seems to have.
+                screen.functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+                screen.gpu = screen.functions is null ? null : GRContext.CreateGl(screen.functions);
+            }
         }
+        renderer = screen.Renderer;
         if (screen.gpu is null || screen.Acquire() is null)
         {
             screen.Dispose();
@@ -55,7 +62,9 @@ internal sealed unsafe class GlScreen : IScreen
     public string Renderer { get; private set; } = "";
 
     /// <summary>Whether OpenGL is itself drawn on the CPU, which then draws faster without it.</summary>
-    public bool InSoftware => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool InSoftware => IsSoftware(Renderer);
+
+    public static bool IsSoftware(string renderer) => SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public (SKSurface Surface, SKSizeI Size)? Acquire()
     {
