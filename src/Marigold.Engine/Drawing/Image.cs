@@ -25,13 +25,19 @@ public class Image(Sprite? sprite = null) : Graphic
     private int stillFrames;
     private bool creeping;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    /// <summary>Spelled out when it is set, so that the frames that later compare it allocate nothing.</summary>
+    public Sprite? Sprite { get; set => field = value?.Spelled(); } = sprite?.Spelled();
 
     /// <summary>Sprites that the image is about to show. While it is in sight they are rasterised in this order, but nothing waits for them.</summary>
     public IReadOnlyList<Sprite> Upcoming
     {
         get;
-        set => (field, upcomingRasters) = (value, new Raster?[value.Count]);
+        set
+        {
+            foreach (var upcoming in value)
+                upcoming.Spelled();
+            (field, upcomingRasters) = (value, new Raster?[value.Count]);
+        }
     } = [];
 
     public ImageFit Fit { get; set; }

@@ -91,6 +91,13 @@ public sealed class Sprite : IEquatable<Sprite>
         }
     }
 
+    /// <summary>The same sprite with its look spelled out now, for one that is about to be drawn and compared from frame to frame.</summary>
+    internal Sprite Spelled()
+    {
+        _ = Look;
+        return this;
+    }
+
     public bool Equals(Sprite? other) => ReferenceEquals(this, other) || other is not null && GetHashCode() == other.GetHashCode() && Look == other.Look;
 
     public override bool Equals(object? obj) => Equals(obj as Sprite);
