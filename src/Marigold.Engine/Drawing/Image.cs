@@ -25,19 +25,13 @@ public class Image(Sprite? sprite = null) : Graphic
     private int stillFrames;
     private bool creeping;
 
-    /// <summary>Spelled out when it is set, so that the frames that later compare it allocate nothing.</summary>
-    public Sprite? Sprite { get; set => field = value?.Spelled(); } = sprite?.Spelled();
+    public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Sprites that the image is about to show. While it is in sight they are rasterised in this order, but nothing waits for them.</summary>
     public IReadOnlyList<Sprite> Upcoming
     {
         get;
-        set
-        {
-            foreach (var upcoming in value)
-                upcoming.Spelled();
-            (field, upcomingRasters) = (value, new Raster?[value.Count]);
-        }
+        set => (field, upcomingRasters) = (value, new Raster?[value.Count]);
     } = [];
 
     public ImageFit Fit { get; set; }

@@ -7,7 +7,7 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 {
     private const int Capacity = 400;
 
-    private readonly RasterTracker[] trackers = Array.ConvertAll(sprites, sprite => sprite.Spelled() is { } ? new RasterTracker() : null!);
+    private readonly RasterTracker[] trackers = Array.ConvertAll(sprites, _ => new RasterTracker());
     private readonly List<Particle> particles = new(Capacity);
     private float emitFor;
     private float owed;

@@ -8,13 +8,15 @@ namespace Marigold.Engine.Drawing;
 public sealed class Sprite : IEquatable<Sprite>
 {
     private readonly SpritePart[] parts;
+    private readonly string look;
+    private readonly int hash;
 
-    // Spelled out on first comparison, since most sprites are steps on the way to another and are never compared.
-    private string? look;
-    private int hash;
-
-    internal Sprite(string name, SKRect view, SKRect? slice, IEnumerable<SpritePart> parts) =>
+    internal Sprite(string name, SKRect view, SKRect? slice, IEnumerable<SpritePart> parts)
+    {
         (Name, View, Slice, this.parts) = (name, view, slice, [.. parts]);
+        look = $"{view}{string.Concat(this.parts.Select(part => part.Placement.IsIdentity ? part.PictureId : part.PictureId + part.Placement))}";
+        hash = look.GetHashCode(StringComparison.Ordinal);
+    }
 
     /// <summary>Shows nothing. It stands in for a drawing that is missing or broken.</summary>
     public static Sprite Empty { get; } = new("", SKRect.Create(1, 1), null, []);
@@ -77,36 +79,11 @@ public sealed class Sprite : IEquatable<Sprite>
         return bitmap;
     }
 
-    /// <summary>What it looks like, spelled out: its view and its pictures in order. Any thread may be first to ask; all get the same text.</summary>
-    private string Look
-    {
-        get
-        {
-            if (Volatile.Read(ref look) is { } known)
-                return known;
-            var text = $"{View}{string.Concat(parts.Select(part => part.Placement.IsIdentity ? part.PictureId : part.PictureId + part.Placement))}";
-            hash = text.GetHashCode(StringComparison.Ordinal);
-            Volatile.Write(ref look, text);
-            return text;
-        }
-    }
-
-    /// <summary>The same sprite with its look spelled out now, for one that is about to be drawn and compared from frame to frame.</summary>
-    internal Sprite Spelled()
-    {
-        _ = Look;
-        return this;
-    }
-
-    public bool Equals(Sprite? other) => ReferenceEquals(this, other) || other is not null && GetHashCode() == other.GetHashCode() && Look == other.Look;
+    public bool Equals(Sprite? other) => other is not null && hash == other.hash && look == other.look;
 
     public override bool Equals(object? obj) => Equals(obj as Sprite);
 
-    public override int GetHashCode()
-    {
-        _ = Look;
-        return hash;
-    }
+    public override int GetHashCode() => hash;
 
     public override string ToString() => Name;
 
