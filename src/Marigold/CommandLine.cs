@@ -14,7 +14,7 @@ internal static class CommandLine
     private const int SmallestSide = 160;
     private const int LargestSide = 8192;
     private const string DataDirSwitch = "--data-dir", SceneSwitch = "--scene", SizeSwitch = "--size", SeedSwitch = "--seed";
-    private const string SoftwareSwitch = "--software", OfflineSwitch = "--offline";
+    private const string SoftwareSwitch = "--software", OpenGlSwitch = "--opengl", OfflineSwitch = "--offline";
 
     public static int Run(string[] args, Func<LaunchOptions, int> launch)
     {
@@ -32,11 +32,18 @@ internal static class CommandLine
         var size = Option(SizeSwitch, "WxH", "The window's size (default: as large as fits the screen)", $"a size such as 540x960, with sides from {SmallestSide} to {LargestSide}", Size);
         var seed = Option(SeedSwitch, "N", "Make every random draw repeatable", "a whole number", Number);
         var software = new Option<bool>(SoftwareSwitch) { Description = "Draw on the CPU instead of with OpenGL" };
+        var openGl = new Option<bool>(OpenGlSwitch) { Description = "Draw with OpenGL even where it is drawn in software" };
         var offline = new Option<bool>(OfflineSwitch) { Description = "Behave as though there were no internet" };
 
-        var command = new RootCommand($"{MarigoldGame.Title}: dress the bride for two wedding seasons.") { dataDir, scene, size, seed, software, offline };
+        var command = new RootCommand($"{MarigoldGame.Title}: dress the bride for two wedding seasons.") { dataDir, scene, size, seed, software, openGl, offline };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(software) && result.GetValue(openGl))
+                result.AddError($"{SoftwareSwitch} and {OpenGlSwitch} cannot both be given.");
+        });
         command.SetAction(line => launch(new LaunchOptions(
-            line.GetValue(dataDir) ?? DefaultDataFolder(), line.GetValue(scene), line.GetValue(size), line.GetValue(seed), line.GetValue(software), line.GetValue(offline))));
+            line.GetValue(dataDir) ?? DefaultDataFolder(), line.GetValue(scene), line.GetValue(size), line.GetValue(seed),
+            Choice(line.GetValue(software), line.GetValue(openGl)), line.GetValue(offline))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])
@@ -54,15 +61,15 @@ internal static class CommandLine
         string? dataDir = null, scene = null;
         SKSizeI? size = null;
         int? seed = null;
-        var (software, offline) = (false, false);
+        var (software, openGl, offline) = (false, false, false);
         for (var i = 0; i < args.Length; i++)
         {
-            if (args[i] is SoftwareSwitch or OfflineSwitch)
+            if (args[i] is SoftwareSwitch or OpenGlSwitch or OfflineSwitch)
             {
-                var isSoftware = args[i] == SoftwareSwitch;
-                if (isSoftware ? software : offline)
+                ref var given = ref args[i] == SoftwareSwitch ? ref software : ref args[i] == OpenGlSwitch ? ref openGl : ref offline;
+                if (given)
                     return null;
-                (software, offline) = (software || isSoftware, offline || !isSoftware);
+                given = true;
                 continue;
             }
             if (i + 1 == args.Length || args[i + 1].StartsWith('-'))
@@ -86,8 +93,10 @@ internal static class CommandLine
                     return null;
             }
         }
-        return new LaunchOptions(dataDir ?? DefaultDataFolder(), scene, size, seed, software, offline);
+        return software && openGl ? null : new LaunchOptions(dataDir ?? DefaultDataFolder(), scene, size, seed, Choice(software, openGl), offline);
     }
+
+    private static DrawingChoice Choice(bool software, bool openGl) => software ? DrawingChoice.Cpu : openGl ? DrawingChoice.OpenGl : DrawingChoice.Best;
 
     private static string? Folder(string text) => string.IsNullOrWhiteSpace(text) || File.Exists(text) ? null : Path.GetFullPath(text);
 

@@ -54,17 +54,21 @@ internal sealed unsafe class FrameLoop(Stage stage, GameWindow window, Desktop d
         {
             stage.Mixer.Paused = true;
             stage.Prefs.Commit();
+            presenter.Invalidate();
             SDL_WaitEventTimeout(null, IdleMilliseconds);
             return;
         }
 
         stage.Mixer.Paused = stage.Paused;
-        presenter.Begin(surface, size);
+        presenter.Begin(surface, size, window.Screen.KeepsPicture);
         if (presenter.Plays)
             stage.Step(seconds);
-        presenter.Draw(seconds);
+        var drawn = presenter.Draw(seconds);
         window.SetTyping(stage.Input.Editing is not null);
-        window.Screen.Present();
+
+        // A frame that looks as the last did is not shown again, and then costs next to nothing.
+        if (drawn is { } area)
+            window.Screen.Present(area);
 
         // Where presenting waits for the display, next to nothing is left over; elsewhere this sets the pace.
         var interval = window.RefreshInterval;
@@ -83,6 +87,13 @@ internal sealed unsafe class FrameLoop(Stage stage, GameWindow window, Desktop d
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                presenter.Invalidate();
+                break;
+
+            // The window system may have lost the picture, or cut it short.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                presenter.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToWorld(happened.motion.x, happened.motion.y));

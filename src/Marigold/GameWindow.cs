@@ -18,21 +18,25 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool typing;
 
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
-    public GameWindow(string title, SKSizeI? size, bool software)
+    public GameWindow(string title, SKSizeI? size, DrawingChoice drawing)
     {
         StartVideo();
         var (width, height) = size is { } asked ? (asked.Width, asked.Height) : LargestFit();
         IScreen? screen = null;
         var fallback = "";
-        if (!software)
+        if (drawing != DrawingChoice.Cpu)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
             window = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            screen = window is null ? null : GlScreen.TryCreate(window);
+            var gl = window is null ? null : GlScreen.TryCreate(window);
+            fallback = gl is null ? $", as OpenGL is not available ({SDL_GetError()})"
+                : gl.InSoftware && drawing == DrawingChoice.Best ? $", as OpenGL is drawn in software here ({gl.Renderer}), which is slower"
+                : $" ({gl.Renderer})";
+            screen = gl is { InSoftware: false } || drawing == DrawingChoice.OpenGl ? gl : null;
             if (screen is null)
             {
-                fallback = $", as OpenGL is not available ({SDL_GetError()})";
+                gl?.Dispose();
                 SDL_DestroyWindow(window);
             }
         }
@@ -70,10 +74,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_ShowWindow(window);
-        if (Screen.Acquire() is not var (surface, _))
+        if (Screen.Acquire() is not var (surface, size))
             return;
         Renderer.Clear(surface.Canvas);
-        Screen.Present();
+        Screen.Present(SKRectI.Create(size));
     }
 
     /// <summary>From the window's coordinates, which on a dense screen are coarser than its pixels.</summary>

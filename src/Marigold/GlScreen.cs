@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,10 @@ namespace Marigold;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
+
+    /// <summary>What OpenGL's renderer is called where it draws on the CPU, as a virtual machine's or a remote session's does.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader"];
 
     /// <summary>The graphics card keeps this many windows' worth of textures of its own, such as layers and uploads; the rasters on it are the renderer's to bound.</summary>
     private const long CachedWindows = 3;
@@ -34,6 +39,8 @@ internal sealed unsafe class GlScreen : IScreen
             // GLX answers for any name at all, and Skia would call the EGL functions it seems to have.
             screen.functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
             screen.gpu = screen.functions is null ? null : GRContext.CreateGl(screen.functions);
+            if (SDL_GL_GetProcAddress("glGetString") is var getString && getString != 0)
+                screen.Renderer = Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(RendererName)) ?? "";
         }
         if (screen.gpu is null || screen.Acquire() is null)
         {
@@ -43,6 +50,12 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         return screen;
     }
+
+    /// <summary>What draws for OpenGL, as the driver names it.</summary>
+    public string Renderer { get; private set; } = "";
+
+    /// <summary>Whether OpenGL is itself drawn on the CPU, which then draws faster without it.</summary>
+    public bool InSoftware => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public (SKSurface Surface, SKSizeI Size)? Acquire()
     {
@@ -59,7 +72,10 @@ internal sealed unsafe class GlScreen : IScreen
         return surface is null ? null : (surface, new SKSizeI(width, height));
     }
 
-    public void Present()
+    /// <summary>What a swap leaves in the buffer to draw on next is not to be relied on.</summary>
+    public bool KeepsPicture => false;
+
+    public void Present(SKRectI area)
     {
         gpu?.Flush();
         SDL_GL_SwapWindow(window);

@@ -31,7 +31,7 @@ internal static class Launcher
         try
         {
             using var desktop = new Desktop();
-            using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Software);
+            using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Drawing);
             using var save = loading.GetAwaiter().GetResult();
             window.Show();
             var shown = DateTimeOffset.Now;

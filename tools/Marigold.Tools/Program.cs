@@ -32,11 +32,18 @@ var rounds = new Option<int>("--rounds") { Description = "How many times to laun
 var sample = new Option<double>("--seconds") { Description = "How long to sample the processor on each screen", DefaultValueFactory = _ => 5 };
 var size = new Option<string>("--size") { Description = "The windows' size", DefaultValueFactory = _ => "540x960" };
 var software = new Option<bool>("--software") { Description = "Have the game draw on the CPU" };
+var opengl = new Option<bool>("--opengl") { Description = "Have the game draw with OpenGL, even where that is drawn in software" };
 var window = new Command("window", "Launch the game's window and an empty one on the same stack, and compare their processor use and time to the first picture")
 {
-    rounds, sample, size, software,
+    rounds, sample, size, software, opengl,
 };
-window.SetAction(line => WindowBench.Run(line.GetValue(rounds), line.GetValue(sample), line.GetRequiredValue(size), line.GetValue(software)));
+window.Validators.Add(result =>
+{
+    if (result.GetValue(software) && result.GetValue(opengl))
+        result.AddError("--software and --opengl ask for opposite things.");
+});
+window.SetAction(line => WindowBench.Run(line.GetValue(rounds), line.GetValue(sample), line.GetRequiredValue(size),
+    line.GetValue(software) ? "--software" : line.GetValue(opengl) ? "--opengl" : null));
 
 var seed = new Option<int>("--seed") { Description = "Which random play-through", DefaultValueFactory = _ => 1 };
 var minutes = new Option<int>("--minutes") { Description = "How much game time to play", DefaultValueFactory = _ => 30 };

@@ -12,6 +12,9 @@ internal sealed class Curtain : IDisposable
     private SKImage? picture;
     private float alpha;
 
+    /// <summary>Whether there is a picture to lay over the next frame.</summary>
+    public bool Showing => picture is not null;
+
     /// <summary>Keeps what the surface shows now, at full strength.</summary>
     public void Hold(SKSurface surface)
     {

@@ -41,6 +41,9 @@ public sealed class DrawContext : IDisposable
 
     internal bool Gray { get; set; }
 
+    /// <summary>Where the canvas's pixels start in the window's, as for a layer of it.</summary>
+    internal Vector2 Origin { get; set; }
+
     /// <summary>Whether only rasters of the exact size will do, as for a screenshot.</summary>
     internal bool WantsExact { get; set; }
 
@@ -66,8 +69,16 @@ public sealed class DrawContext : IDisposable
         return chosen;
     }
 
+    /// <summary>What a fading clip holds is drawn on.</summary>
+    internal KeptLayer FadeLayer { get; } = new();
+
+    /// <summary>The flap of a folded sheet is drawn on.</summary>
+    internal KeptLayer FlapLayer { get; } = new();
+
     public void Dispose()
     {
+        FadeLayer.Dispose();
+        FlapLayer.Dispose();
         paint.Dispose();
         stroke.Dispose();
         grayPaint.Dispose();
@@ -85,9 +96,23 @@ public sealed class DrawContext : IDisposable
         var snap = maySnap && drift < Tolerance;
 
         // Rounding a little off centre keeps layers that share an origin together when it falls between two pixels.
-        Canvas.SetMatrix((snap ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + new Vector2(0.013f))) : m).ToSkia());
+        Place(snap ? Matrix3x2.CreateTranslation(Vector2.Round(m.Translation + new Vector2(0.013f))) : m);
         Canvas.DrawImage(image, raster.Origin.X, raster.Origin.Y, snap ? SKSamplingOptions.Default : Smooth, with);
     }
+
+    /// <summary>The box on the canvas that <see cref="DrawRaster"/> covers with the raster, given the same transform.</summary>
+    internal static SKRect? ReachOf(Raster raster, Matrix3x2 toDevice)
+    {
+        if (raster.Image is not { } image)
+            return SKRect.Empty;
+
+        // Snapping moves it by up to half a pixel, and filtering spreads it by one.
+        var box = SKRect.Create(raster.Origin.X, raster.Origin.Y, image.Width, image.Height).Transformed(Matrix3x2.CreateScale(Vector2.One / raster.Key.Density) * toDevice);
+        return SKRect.Inflate(box, 1.5f, 1.5f);
+    }
+
+    /// <summary>Sets the canvas's matrix to the transform to the window's pixels.</summary>
+    internal void Place(Matrix3x2 toWindow) => Canvas.SetMatrix((Origin == Vector2.Zero ? toWindow : toWindow * Matrix3x2.CreateTranslation(-Origin)).ToSkia());
 
     private SKColor Faded(SKColor color)
     {

@@ -27,6 +27,18 @@ public sealed class FoldedImage : Image
 
     protected internal override bool KeepsToRectangle => false;
 
+    internal override void AddLook(ref HashCode look, DrawContext context)
+    {
+        base.AddLook(ref look, context);
+        look.Add(Fold);
+    }
+
+    /// <summary>The flap and its shadow reach past the sheet's rectangle.</summary>
+    internal override SKRect? Reach(DrawContext context) => Fold is null ? base.Reach(context) : null;
+
+    /// <summary>The fold is cut out with smoothed clips, so a folded sheet is drawn along with all of the view.</summary>
+    internal override SKRect? Unbroken(DrawContext context) => Fold is null ? base.Unbroken(context) : context.Viewport;
+
     protected internal override void Draw(DrawContext context)
     {
         if (Fold is not var (point, normal))
@@ -41,7 +53,7 @@ public sealed class FoldedImage : Image
         var mirror = toFold * Matrix3x2.CreateScale(-1, 1) * fromFold;
         var (canvas, reach) = (context.Canvas, Node.Size.Length() * 2);
         var outside = canvas.Save();
-        canvas.SetMatrix((fromFold * context.ToDevice).ToSkia());
+        context.Place(fromFold * context.ToDevice);
         canvas.ClipRect(new SKRect(-reach, -reach, 0, reach), antialias: true);
         base.Draw(context);
 
@@ -52,14 +64,22 @@ public sealed class FoldedImage : Image
         shadow.ColorFilter = usual;
 
         // A layer takes over only the box of the clip, so the costly shading is kept to the flap by clips of its own.
-        canvas.SetMatrix((mirror * context.ToDevice).ToSkia());
-        canvas.SaveLayer(Node.Rect(), null);
-        canvas.ClipRect(Node.Rect());
-        canvas.SetMatrix((fromFold * context.ToDevice).ToSkia());
-        canvas.ClipRect(new SKRect(-reach, -reach, Node.Size.X * ShadowDrop, reach));
-        DrawCopy(context, mirror, context.ImagePaint());
-        canvas.SetMatrix((Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice).ToSkia());
-        canvas.DrawPaint(curlPaint);
+        context.Place(mirror * context.ToDevice);
+        var box = canvas.TotalMatrix.MapRect(Node.Rect());
+        var flap = SKRectI.Intersect(new SKRectI((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom)), canvas.DeviceClipBounds);
+        if (!flap.IsEmpty)
+        {
+            context.FlapLayer.Begin(context, flap, new SKSizeI(context.Viewport.Right, context.Viewport.Bottom));
+            var layer = context.Canvas;
+            context.Place(mirror * context.ToDevice);
+            layer.ClipRect(Node.Rect());
+            context.Place(fromFold * context.ToDevice);
+            layer.ClipRect(new SKRect(-reach, -reach, Node.Size.X * ShadowDrop, reach));
+            DrawCopy(context, mirror, context.ImagePaint());
+            context.Place(Matrix3x2.CreateScale(Node.Size.X * CurlWidth) * fromFold * context.ToDevice);
+            layer.DrawPaint(curlPaint);
+            context.FlapLayer.End(context);
+        }
         canvas.RestoreToCount(outside);
     }
 

@@ -21,6 +21,7 @@ public class Image(Sprite? sprite = null) : Graphic
     private readonly RasterTracker tracker = new();
     private Raster?[] upcomingRasters = [];
     private Raster? closeUp;
+    private Raster? chosen;
     private Matrix3x2 lastToDevice;
     private int stillFrames;
     private bool creeping;
@@ -70,12 +71,16 @@ public class Image(Sprite? sprite = null) : Graphic
 
     internal override void Settle(DrawContext context)
     {
-        if (Group?.LastFrameWaiting == context.Rasters.Frame)
-            return;
-        if (Sprite is { IsEmpty: false })
-            tracker.Advance();
-        else
-            tracker.Clear();
+        if (Group?.LastFrameWaiting != context.Rasters.Frame)
+        {
+            if (Sprite is { IsEmpty: false })
+                tracker.Advance();
+            else
+                tracker.Clear();
+        }
+
+        // A close-up finished while the frame is drawn shows from the next, so that all of this frame shows what was settled.
+        chosen = Choose();
     }
 
     internal override long PrepareAhead(DrawContext context)
@@ -92,12 +97,28 @@ public class Image(Sprite? sprite = null) : Graphic
         return key.Pixels;
     }
 
+    internal override void AddLook(ref HashCode look, DrawContext context)
+    {
+        look.Add(Chosen());
+        look.Add((Node.Rect(), Tint, FillAmount, FillMethod, Fit, FlipX, creeping && !context.WantsExact));
+    }
+
+    internal override SKRect? Reach(DrawContext context) =>
+        Chosen() is { } raster ? DrawContext.ReachOf(raster, Placement(raster.Key.Sprite, raster.Key.Area) * context.ToDevice) : SKRect.Empty;
+
+    /// <summary>A part shown is cut out by a shape: the wedge of a dial reaches well beyond the rectangle.</summary>
+    internal override SKRect? Unbroken(DrawContext context)
+    {
+        if (FillAmount >= 1 || Chosen() is null)
+            return null;
+        var rect = Node.Rect();
+        return (FillMethod == FillMethod.FromLeft ? rect : SKRect.Inflate(rect, rect.Width, rect.Height)).Transformed(context.ToDevice);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
-        if (tracker.Shown is not { } raster || FillAmount <= 0)
+        if (Chosen() is not { } raster)
             return;
-        if (closeUp is { Ready: true, Discarded: false } && closeUp.Key.Sprite.Equals(raster.Key.Sprite))
-            raster = closeUp;
 
         var partial = FillAmount < 1;
         if (partial)
@@ -145,6 +166,16 @@ public class Image(Sprite? sprite = null) : Graphic
             if (raster.Ready)
                 context.Rasters.OfferAsStandIn(raster);
         }
+    }
+
+    /// <summary>The raster that it draws in this frame, if any.</summary>
+    private Raster? Chosen() => chosen is { Discarded: false } && FillAmount > 0 ? chosen : null;
+
+    private Raster? Choose()
+    {
+        if (tracker.Shown is not { } raster || FillAmount <= 0)
+            return null;
+        return closeUp is { Ready: true, Discarded: false } && closeUp.Key.Sprite.Equals(raster.Key.Sprite) ? closeUp : raster;
     }
 
     /// <summary>Draws the sprite once more, moved within the object's space and with the given paint.</summary>

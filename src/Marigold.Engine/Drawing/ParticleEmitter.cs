@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Marigold.Engine.Drawing;
 
@@ -11,6 +12,7 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
     private readonly List<Particle> particles = new(Capacity);
     private float emitFor;
     private float owed;
+    private int flights;
 
     /// <summary>How many are thrown at once by <see cref="Play"/>.</summary>
     public int Burst { get; init; }
@@ -70,22 +72,34 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
         return true;
     }
 
+    /// <summary>Particles move in every frame that they are in the air, and the emitter looks alike only while none is.</summary>
+    internal override void AddLook(ref HashCode look, DrawContext context)
+    {
+        look.Add(particles.Count);
+        if (particles.Count > 0)
+            look.Add(++flights);
+    }
+
+    internal override SKRect? Reach(DrawContext context)
+    {
+        var reach = SKRect.Empty;
+        foreach (var particle in particles)
+        {
+            if (trackers[particle.Kind].Shown is { } raster && DrawContext.ReachOf(raster, Placement(particle, raster.Key.Area) * context.ToDevice) is { IsEmpty: false } box)
+                reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
+        }
+        return reach;
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         foreach (var particle in particles)
         {
             if (trackers[particle.Kind].Shown is not { } raster)
                 continue;
-            var (age, view) = (particle.Age, raster.Key.Area);
-            var life = age / particle.Lifetime;
-            var size = particle.Size * (Twinkle ? float.SinPi(MathF.Sqrt(life)) : 1) / view.Width;
-            var position = particle.Start + particle.Velocity * age + Gravity * (age * age / 2);
-            position.X += Sway * (MathF.Sin(particle.Phase + age * 2) - MathF.Sin(particle.Phase));
-            var placement = Matrix3x2.CreateTranslation(-view.MidX, -view.MidY)
-                * Matrix3x2.CreateScale(size, -size)
-                * Matrix3x2.CreateRotation(Spin == 0 ? 0 : particle.Phase + particle.Spin * age)
-                * Matrix3x2.CreateTranslation(position);
-            context.DrawRaster(raster, placement * context.ToDevice, maySnap: false, context.ImagePaint(Twinkle ? 1 : MathF.Min(1, MathF.Min(age * 8, (1 - life) * 4))));
+            var life = particle.Age / particle.Lifetime;
+            var paint = context.ImagePaint(Twinkle ? 1 : MathF.Min(1, MathF.Min(particle.Age * 8, (1 - life) * 4)));
+            context.DrawRaster(raster, Placement(particle, raster.Key.Area) * context.ToDevice, maySnap: false, paint);
         }
     }
 
@@ -114,6 +128,19 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
         emitFor -= seconds;
         for (owed += Rate * seconds; owed >= 1; owed--)
             Emit();
+    }
+
+    /// <summary>From the drawing's space to the object's, for a particle at its present age.</summary>
+    private Matrix3x2 Placement(in Particle particle, SKRect view)
+    {
+        var age = particle.Age;
+        var size = particle.Size * (Twinkle ? float.SinPi(MathF.Sqrt(age / particle.Lifetime)) : 1) / view.Width;
+        var position = particle.Start + particle.Velocity * age + Gravity * (age * age / 2);
+        position.X += Sway * (MathF.Sin(particle.Phase + age * 2) - MathF.Sin(particle.Phase));
+        return Matrix3x2.CreateTranslation(-view.MidX, -view.MidY)
+            * Matrix3x2.CreateScale(size, -size)
+            * Matrix3x2.CreateRotation(Spin == 0 ? 0 : particle.Phase + particle.Spin * age)
+            * Matrix3x2.CreateTranslation(position);
     }
 
     private void Emit()

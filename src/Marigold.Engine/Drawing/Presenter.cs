@@ -14,8 +14,9 @@ public sealed class Presenter : IDisposable
     private readonly Stage stage;
     private readonly Renderer renderer;
     private readonly Curtain curtain = new();
-    private SKSurface? target;
+    private SKSurface? target, lastTarget;
     private SKSizeI size;
+    private bool keeps;
     private float? waited = 0;
 
     public Presenter(Stage stage)
@@ -32,14 +33,27 @@ public sealed class Presenter : IDisposable
     public bool Plays => !Waiting || stage.Frame == 0;
 
     /// <summary>Takes the window's surface for the frame, so that a scene left while the stage steps leaves its last picture on it.</summary>
-    public void Begin(SKSurface surface, SKSizeI pixels) => (target, size, stage.ScreenSize) = (surface, pixels, pixels);
+    /// <param name="keeps">Whether the surface still holds the last picture drawn on it, so that only what changed need be drawn again.</param>
+    public void Begin(SKSurface surface, SKSizeI pixels, bool keeps = true) => (target, size, this.keeps, stage.ScreenSize) = (surface, pixels, keeps, pixels);
 
-    /// <summary>Draws the frame begun last onto its surface, <paramref name="seconds"/> after the one before.</summary>
-    public void Draw(float seconds)
+    /// <summary>Whether a raster wanted for what is in sight is still being made, so that a sharper picture is yet to come.</summary>
+    internal bool Rasterising => renderer.Rasterising;
+
+    /// <summary>Has the next frame drawn whole, as where the window has lost its picture.</summary>
+    public void Invalidate() => renderer.ForgetShown();
+
+    /// <summary>
+    /// Draws the frame begun last onto its surface, <paramref name="seconds"/> after the one before, where it differs from the picture there.
+    /// Returns the area drawn, or null where the surface already shows the frame.
+    /// </summary>
+    public SKRectI? Draw(float seconds)
     {
         if (target is not { } surface)
             throw new InvalidOperationException("A frame is drawn only once it has begun.");
         target = null;
+        if (surface != lastTarget)
+            renderer.ForgetShown();
+        lastTarget = surface;
 
         var viewport = Viewport.Within(size.Width, size.Height);
         var ready = renderer.Prepare(viewport);
@@ -51,11 +65,23 @@ public sealed class Presenter : IDisposable
             renderer.Prepare(viewport);
         }
 
+        var whole = SKRectI.Create(size);
         if (Waiting)
+        {
             Renderer.Clear(surface.Canvas);
-        else
-            renderer.Draw(surface.Canvas);
-        curtain.Draw(surface.Canvas, size, Waiting ? 0 : seconds);
+            curtain.Draw(surface.Canvas, size, 0);
+            renderer.ForgetShown();
+            return whole;
+        }
+
+        // The picture of the scene before lies over all the window while it fades.
+        if (curtain.Showing)
+            renderer.ForgetShown();
+        if (renderer.Changes(size, surface.Canvas.Context as GRContext, whole: !keeps) is not { } area)
+            return null;
+        renderer.Draw(surface.Canvas, area);
+        curtain.Draw(surface.Canvas, size, seconds);
+        return area;
     }
 
     public void Dispose()

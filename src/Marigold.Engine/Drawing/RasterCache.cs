@@ -31,6 +31,9 @@ internal sealed class RasterCache(ILogger log, Action ordering, PaintingAllowanc
         Frame++;
     }
 
+    /// <summary>Whether a raster wanted for what is in sight is still being made.</summary>
+    public bool Working => rasters.Values.Any(raster => !raster.Ready && raster.Urgency == Urgency.Now);
+
     public Raster? Find(in RasterKey key) => rasters.GetValueOrDefault(key);
 
     /// <summary>The raster for the key, ordered from the workers if it is new.</summary>

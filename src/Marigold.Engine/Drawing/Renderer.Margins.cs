@@ -28,29 +28,36 @@ public sealed partial class Renderer
     private SKSizeI marginSize;
     private GRContext? marginCard;
     private int marginKey, marginAge;
+    private bool marginsShown;
 
-    private void DrawMargins(SKCanvas canvas, SKRectI window)
+    /// <summary>Paints the margins again where they are due, for a window of this size. True if they look different now.</summary>
+    private bool RefreshMargins(SKRectI window, GRContext? card)
     {
+        var wasShown = marginsShown;
         var view = viewport.Pixels;
-        if (window.Width <= 0 || window.Height <= 0 || view.Contains(window))
-            return;
-        var key = MarginKey();
-        if (key == 0)
-            return;
+        var key = window.Width <= 0 || window.Height <= 0 || view.Contains(window) ? 0 : MarginKey();
+        marginsShown = key != 0;
+        if (!marginsShown)
+            return wasShown;
+
         // However still the backdrop stands, the margins are painted again a few times after it settles, to take in sharper rasters.
         marginAge = Math.Min(marginAge + 1, 1000);
-        if (Prepared(window.Size, canvas.Context as GRContext) || (key != marginKey && (marginAge >= MarginFollowFrames || context.WantsExact)) || marginAge is 10 or 40 or 120)
-        {
-            PaintMargins(window.Size, view);
-            (marginAge, marginKey) = (key == marginKey ? marginAge : 0, key);
-        }
-        if (margins is null)
+        if (!Prepared(window.Size, card) && (key == marginKey || (marginAge < MarginFollowFrames && !context.WantsExact)) && marginAge is not (10 or 40 or 120))
+            return !wasShown;
+        PaintMargins(window.Size, view);
+        (marginAge, marginKey) = (key == marginKey ? marginAge : 0, key);
+        return true;
+    }
+
+    private void DrawMargins(SKCanvas canvas)
+    {
+        if (!marginsShown || margins is null)
             return;
 
         // Painted at the window's size, they are copied pixel for pixel, which costs next to nothing even without a graphics card.
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(view, SKClipOperation.Difference);
+        canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
         canvas.DrawImage(margins, 0, 0, SKSamplingOptions.Default);
         canvas.Restore();
     }
@@ -83,7 +90,8 @@ public sealed partial class Renderer
         (marginSize, marginCard) = (size, card);
         marginSharp = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
         marginSoft = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info);
-        var full = info.WithSize(window.Width, window.Height);
+        // They are opaque, and an image that says so is copied rather than blended.
+        var full = info.WithSize(window.Width, window.Height).WithAlphaType(SKAlphaType.Opaque);
         marginFull = card is null ? SKSurface.Create(full) : SKSurface.Create(card, budgeted: true, full);
         return true;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Marigold.Engine.Scenes;
 using SkiaSharp;
 
@@ -59,8 +60,25 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Draws what <see cref="Prepare"/> last listed.</summary>
     public void Draw(SKCanvas canvas)
     {
+        RefreshMargins(canvas.DeviceClipBounds, canvas.Context as GRContext);
+        DrawAll(canvas, canvas.DeviceClipBounds, area: null);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> last listed within the area only, onto the picture of the frame before.</summary>
+    public void Draw(SKCanvas canvas, SKRectI area)
+    {
+        var window = canvas.DeviceClipBounds;
+        canvas.Save();
+        canvas.ClipRect(area);
+        DrawAll(canvas, window, area);
+        canvas.Restore();
+        KeepShown();
+    }
+
+    private void DrawAll(SKCanvas canvas, SKRectI window, SKRectI? area)
+    {
         Clear(canvas);
-        DrawMargins(canvas, canvas.DeviceClipBounds);
+        DrawMargins(canvas);
         (context.Canvas, context.Card) = (canvas, canvas.Context as GRContext);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
@@ -72,25 +90,19 @@ public sealed partial class Renderer : IDisposable
                 continue;
             if (entry.Clip != clip)
             {
-                // What a fading clip holds is drawn into a layer of its own, which the fade then thins towards the edges.
+                // What a fading clip holds is drawn apart, and the fade then thins it towards the edges.
                 if (FadingClipOf(entry.Clip) is var fade && fade != fading)
                 {
                     EndFade(fading, inside);
                     canvas.RestoreToCount(unclipped);
-                    (fading, inside) = (fade, unclipped);
-                    if (fade != DrawList.NoClip)
-                    {
-                        canvas.Save();
-                        ApplyClip(fade);
-                        inside = canvas.SaveLayer() + 1;
-                    }
+                    (fading, inside) = (fade, fade == DrawList.NoClip ? unclipped : BeginFade(canvas, window, fade));
                 }
-                canvas.RestoreToCount(inside);
-                canvas.Save();
+                context.Canvas.RestoreToCount(inside);
+                context.Canvas.Save();
                 clip = entry.Clip;
                 ApplyClip(clip);
             }
-            canvas.SetMatrix(ContextFor(entry).ToDevice.ToSkia());
+            context.Place(ContextFor(entry).ToDevice);
             if (!stage.Guard((graphic, context), static job => job.graphic.Draw(job.context)))
                 graphic.Enabled = false;
         }
@@ -138,6 +150,9 @@ public sealed partial class Renderer : IDisposable
 
     internal void CancelOrders() => rasters.CancelOrders();
 
+    /// <summary>Whether a raster wanted for what is in sight is still being made, so that a sharper picture is yet to come.</summary>
+    internal bool Rasterising => rasters.Working;
+
     private DrawContext ContextFor(in DrawList.Entry entry)
     {
         context.ToDevice = entry.World * viewport.WorldToPixels;
@@ -156,7 +171,19 @@ public sealed partial class Renderer : IDisposable
         return DrawList.NoClip;
     }
 
-    /// <summary>Thins what has been drawn into the fading clip's layer towards its softened edges.</summary>
+    /// <summary>
+    /// Has what the fading clip holds drawn onto a layer that is kept from frame to frame, rather than a new one each time.
+    /// Returns the count of saves within which it is drawn.
+    /// </summary>
+    private int BeginFade(SKCanvas canvas, SKRectI window, int fade)
+    {
+        canvas.Save();
+        ApplyClip(fade);
+        context.FadeLayer.Begin(context, canvas.DeviceClipBounds, window.Size);
+        return context.Canvas.SaveCount;
+    }
+
+    /// <summary>Thins what has been drawn for the fading clip towards its softened edges, and lays it on the canvas.</summary>
     private void EndFade(int index, int inside)
     {
         if (index == DrawList.NoClip)
@@ -164,7 +191,7 @@ public sealed partial class Renderer : IDisposable
         var (node, world, _, _) = list.Clips[index];
         var canvas = context.Canvas;
         canvas.RestoreToCount(inside);
-        canvas.SetMatrix((world * viewport.WorldToPixels).ToSkia());
+        context.Place(world * viewport.WorldToPixels);
         var (rect, fade) = (node.Rect(), node.ClipFade);
 
         // A vertical list starts at its top, which is the larger y.
@@ -184,6 +211,7 @@ public sealed partial class Renderer : IDisposable
         canvas.DrawRect(startBand, fadePaint);
         canvas.DrawRect(endBand, fadePaint);
         fadePaint.Shader = null;
+        context.FadeLayer.End(context);
     }
 
     private void ApplyClip(int index)
@@ -191,7 +219,7 @@ public sealed partial class Renderer : IDisposable
         for (; index != DrawList.NoClip; index = list.Clips[index].Outer)
         {
             var (node, world, _, _) = list.Clips[index];
-            context.Canvas.SetMatrix((world * viewport.WorldToPixels).ToSkia());
+            context.Place(world * viewport.WorldToPixels);
             clipShape.SetRect(node.Rect(), node.ClipRadius, node.ClipRadius);
             context.Canvas.ClipRoundRect(clipShape, antialias: node.ClipRadius > 0 || world.M12 != 0);
         }

@@ -14,6 +14,7 @@ public sealed class PaintSurface : Graphic
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
     private SKImage? shown;
+    private int edits;
 
     public PaintSurface(int width, int height)
     {
@@ -37,6 +38,7 @@ public sealed class PaintSurface : Graphic
     {
         shown?.Dispose();
         (shown, Blank) = (null, false);
+        edits++;
         return canvas;
     }
 
@@ -61,6 +63,10 @@ public sealed class PaintSurface : Graphic
         var fraction = (Node.ToLocal(world) - Node.Corner) / Node.Size;
         return new(fraction.X * Width, (1 - fraction.Y) * Height);
     }
+
+    internal override void AddLook(ref HashCode look, DrawContext context) => look.Add((Blank, edits, Node.Rect()));
+
+    internal override SKRect? Reach(DrawContext context) => Node.Rect().Transformed(context.ToDevice);
 
     protected internal override void Draw(DrawContext context)
     {

@@ -86,6 +86,17 @@ public sealed class Label(string text, TextStyle style) : Graphic
         return Node.Corner.X + (lastLineStart + shaped.Width(0, characters)) * scale;
     }
 
+    internal override void AddLook(ref HashCode look, DrawContext context) => look.Add((Text, Style, Node.Rect()));
+
+    internal override SKRect? Reach(DrawContext context)
+    {
+        LayOut();
+        if (blob is null)
+            return SKRect.Empty;
+        var outline = Style.Outline is null ? 0 : SettingSize * (0.15f / 2 + 0.035f);
+        return SKRect.Inflate(blob.Bounds, outline, outline).Transformed(TextPlacement() * context.ToDevice);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         LayOut();
@@ -100,6 +111,10 @@ public sealed class Label(string text, TextStyle style) : Graphic
     }
 
     protected override void OnDestroy() => blob?.Dispose();
+
+    /// <summary>From the laid-out text's space, y down, to the object's.</summary>
+    private System.Numerics.Matrix3x2 TextPlacement() =>
+        System.Numerics.Matrix3x2.CreateScale(scale, -scale) * System.Numerics.Matrix3x2.CreateTranslation(Node.Corner.X, Node.Corner.Y + Node.Size.Y / 2);
 
     private void LayOutIfKept()
     {

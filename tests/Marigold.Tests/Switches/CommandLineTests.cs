@@ -7,17 +7,18 @@ public sealed class CommandLineTests
     private const int BadUsage = 2;
 
     [Theory]
-    [InlineData(new[] { "--size", "540x960", "--seed", "7", "--software" }, "540x960", 7, true, false, null)]
-    [InlineData(new[] { "--size=540x960", "--seed:7", "--software" }, "540x960", 7, true, false, null)]
-    [InlineData(new[] { "--offline", "--scene", "CakeScene" }, null, null, false, true, "CakeScene")]
-    [InlineData(new[] { "--software", "--software" }, null, null, true, false, null)]
-    [InlineData(new string[0], null, null, false, false, null)]
-    public void SwitchesReadTheSameHoweverTheyAreWritten(string[] args, string? size, int? seed, bool software, bool offline, string? scene)
+    [InlineData(new[] { "--size", "540x960", "--seed", "7", "--software" }, "540x960", 7, "Cpu", false, null)]
+    [InlineData(new[] { "--size=540x960", "--seed:7", "--software" }, "540x960", 7, "Cpu", false, null)]
+    [InlineData(new[] { "--offline", "--scene", "CakeScene", "--opengl" }, null, null, "OpenGl", true, "CakeScene")]
+    [InlineData(new[] { "--opengl", "--opengl" }, null, null, "OpenGl", false, null)]
+    [InlineData(new[] { "--software", "--software" }, null, null, "Cpu", false, null)]
+    [InlineData(new string[0], null, null, "Best", false, null)]
+    public void SwitchesReadTheSameHoweverTheyAreWritten(string[] args, string? size, int? seed, string drawing, bool offline, string? scene)
     {
         var options = Launch(args);
 
         Assert.NotNull(options);
-        Assert.Equal((size, seed, software, offline, scene), (options.Size is { } asked ? $"{asked.Width}x{asked.Height}" : null, options.Seed, options.Software, options.Offline, options.Scene));
+        Assert.Equal((size, seed, drawing, offline, scene), (options.Size is { } asked ? $"{asked.Width}x{asked.Height}" : null, options.Seed, options.Drawing.ToString(), options.Offline, options.Scene));
         Assert.EndsWith("MarigoldAndLace", options.DataFolder);
     }
 
@@ -37,6 +38,7 @@ public sealed class CommandLineTests
     [InlineData("--size")]
     [InlineData("--size", "540x960", "--size", "540x960")]
     [InlineData("--bogus")]
+    [InlineData("--software", "--opengl")]
     public void ABadSwitchIsRefusedBeforeAnythingOpens(params string[] args)
     {
         var error = Console.Error;

@@ -15,11 +15,12 @@ internal static class WindowBench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public static int Run(int rounds, double seconds, string size, bool software)
+    /// <param name="drawing">The game's switch that says how it draws, or null to let it choose.</param>
+    public static int Run(int rounds, double seconds, string size, string? drawing)
     {
         var (game, empty) = (Built("src/Marigold", "Marigold"), Beside(EmptyWindow.EmptyWindow.Name));
         var sample = TimeSpan.FromSeconds(seconds);
-        var mode = software ? " with --software" : "";
+        var mode = drawing is null ? "" : $" with {drawing}";
         Console.WriteLine($"The game{mode} and an empty window, {size}, {rounds} rounds, the processor sampled over {seconds:0.#} s after {Settling.TotalSeconds:0} s of rest.");
         Console.WriteLine($"{"round",-7}{"row",-28}{"game",10}{"empty",10}{"ratio",8}");
 
@@ -27,9 +28,9 @@ internal static class WindowBench
         for (var round = 1; round <= rounds; round++)
         {
             var (emptyFirst, emptyCpu) = MeasureEmpty(empty, size, sample);
-            var (splash, _) = MeasureGame(game, [size], software, null);
-            var (_, menu) = MeasureGame(game, [size, "--scene", SceneNames.MainMenu], software, sample);
-            var (_, still) = MeasureGame(game, [size, "--scene", SceneNames.RegionSelection], software, sample);
+            var (splash, _) = MeasureGame(game, [size], drawing, null);
+            var (_, menu) = MeasureGame(game, [size, "--scene", SceneNames.MainMenu], drawing, sample);
+            var (_, still) = MeasureGame(game, [size, "--scene", SceneNames.RegionSelection], drawing, sample);
             foreach (var (name, mine, yardstick, unit) in new[]
             {
                 ("splash's art on screen", splash, emptyFirst, "s"),
@@ -67,13 +68,13 @@ internal static class WindowBench
     }
 
     /// <summary>The time from launch until the first scene is on screen, and then the processor use, if a sample is asked for.</summary>
-    private static (double Shown, double Cpu) MeasureGame(string program, string[] args, bool software, TimeSpan? sample)
+    private static (double Shown, double Cpu) MeasureGame(string program, string[] args, string? drawing, TimeSpan? sample)
     {
         var data = Directory.CreateTempSubdirectory("marigold-window-bench-");
         try
         {
             var start = DateTime.UtcNow;
-            using var process = Start(program, ["--size", .. args, "--data-dir", data.FullName, "--seed", "1", .. software ? ["--software"] : Array.Empty<string>()]);
+            using var process = Start(program, ["--size", .. args, "--data-dir", data.FullName, "--seed", "1", .. drawing is null ? Array.Empty<string>() : [drawing]]);
             var shown = Await(process, Path.Combine(data.FullName, LogFile), FirstScene);
             var cpu = sample is { } time ? Cpu(process, time) : double.NaN;
             Stop(process);
