@@ -196,6 +196,23 @@ public sealed class Stage : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs work on a background thread that sees this stage as its own, so that it may load and compose drawings as scene code does.
+    /// Only for work that reads drawings and shared data: nothing else of the stage is safe off its thread. An error in it is logged.
+    /// </summary>
+    public Task RunAside(Action work) => Task.Run(() =>
+    {
+        current = this;
+        try
+        {
+            Guard(work, static action => action());
+        }
+        finally
+        {
+            current = null;
+        }
+    });
+
     public void Dispose()
     {
         current = this;

@@ -58,6 +58,13 @@ public sealed record WardrobeItem(
     /// <summary>Its picture for a list. Hair and makeup are shown on the face.</summary>
     public Sprite LoadIcon() => Icons.GetValue(this, item => item.ComposeIcon());
 
+    /// <summary>Composes the icon of every item that the data lists, ahead of the lists that show them.</summary>
+    public static void ComposeIcons()
+    {
+        foreach (var item in DecoreConfig.Wearables.Items)
+            item.LoadIcon();
+    }
+
     private Sprite ComposeIcon()
     {
         if (IconDrawing is not null)

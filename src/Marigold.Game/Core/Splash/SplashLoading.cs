@@ -1,4 +1,5 @@
 using Marigold.Game.Core.LoadingScreen;
+using Marigold.Game.Wardrobe;
 using QuorvexStudio;
 
 namespace Marigold.Game.Core.Splash;
@@ -29,12 +30,16 @@ public sealed class SplashLoading : Component
     /// <summary>The menu does not open while this waits for an answer.</summary>
     public required Dialog NoInternet { get; init; }
 
+    /// <summary>The wardrobe's icons, composed in the background while the splash stands, so that the dressing room's first visit finds them made.</summary>
+    public Task Aside { get; private set; } = Task.CompletedTask;
+
     protected override void OnFirstFrame() => Run(Opening());
 
     private IEnumerable<Wait> Opening()
     {
         // Only now that the splash is on screen: the menu's drawings have the whole splash to get ready, and the splash's own come first.
         NextScene.Prepare(Stage.Scene, SceneNames.MainMenu);
+        Aside = Stage.RunAside(WardrobeItem.ComposeIcons);
         PlaySound.Instance.Select(MusicTrack.Menu);
         yield return Wait.Seconds(0.33f);
 

@@ -1,3 +1,4 @@
+using Marigold.Engine.Drawing;
 using Marigold.Engine.Scenes;
 using Marigold.Engine.Timing;
 using Marigold.Game.Core;
@@ -28,6 +29,18 @@ public sealed class StageTests : IDisposable
         Assert.Equal(["create", "enable", "focus False", "first", "frame", "late", "disable", "destroy"], calls);
         Assert.True(probe.Destroyed);
         Assert.Null(game.Stage.Registered<Probe>());
+    }
+
+    /// <summary>Work set aside loads drawings as the stage's own code does, and a failure in it is logged, not lost and not thrown on.</summary>
+    [Fact]
+    public async Task WorkSetAsideSeesTheStageAndHasItsErrorsLogged()
+    {
+        Sprite? loaded = null;
+        await game.Stage.RunAside(() => loaded = Sprite.Load("kit/coin"));
+        Assert.Equal(game.Stage.Assets.Load("kit/coin"), loaded);
+
+        await game.Stage.RunAside(() => throw new InvalidDataException("broken"));
+        Assert.Contains("broken", Assert.Throws<PlayException>(() => game.Step()).Message, StringComparison.Ordinal);
     }
 
     [Fact]
