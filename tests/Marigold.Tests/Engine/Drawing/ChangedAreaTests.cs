@@ -12,14 +12,16 @@ public sealed class ChangedAreaTests
 {
     private static readonly SKSizeI Window = new(288, 512);
 
+    /// <remarks>The makeup and makeover tours, the longest, have classes of their own, so that they run beside these.</remarks>
     [Theory]
     [InlineData("menu")]
     [InlineData("eventlist")]
     [InlineData("dressup")]
-    [InlineData("makeup")]
     [InlineData("result")]
-    [InlineData("makeover")]
-    public void WhatIsDrawnAgainOnlyWhereItChangedMatchesTheWholeFrameThroughoutATour(string name)
+    public void WhatIsDrawnAgainOnlyWhereItChangedMatchesTheWholeFrameThroughoutATour(string name) => PlayDrawnTwoWays(name);
+
+    /// <summary>Plays a tour, drawing each frame only where it changed and also whole, and fails where the two pictures differ.</summary>
+    internal static void PlayDrawnTwoWays(string name)
     {
         var tour = Tour.Matching(name).First(found => found.Name == name);
         using var game = tour.Open();
