@@ -59,10 +59,10 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     /// <summary>What draws for OpenGL, as the driver names it.</summary>
-    public string Renderer { get; private set; } = "";
+    private string Renderer { get; set; } = "";
 
     /// <summary>Whether OpenGL is itself drawn on the CPU, which then draws faster without it.</summary>
-    public bool InSoftware => IsSoftware(Renderer);
+    private bool InSoftware => IsSoftware(Renderer);
 
     public static bool IsSoftware(string renderer) => SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
