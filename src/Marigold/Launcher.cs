@@ -91,7 +91,7 @@ internal static class Launcher
         Task.Run(() => services.Sounds.Find("music/menu"));
 
         var analytics = new LocalAnalyticsClient(options.DataFolder, services.Clock, log);
-        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, GameSettings.Load(options.DataFolder, log), options.Offline), options.Scene);
+        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, GameSettings.Load(options.DataFolder, log), options.Offline, Rehearses: true), options.Scene);
         using var loop = new FrameLoop(stage, window, desktop);
         loop.RunUntilShowing();
         log.Information("The first scene is showing");

@@ -30,6 +30,9 @@ public sealed record GameSetup
     /// <summary>Off in tests, which run many games in one process; a benchmark turns it on to measure the game as it plays.</summary>
     public bool CollectsOnSceneChange { get; init; }
 
+    /// <summary>Off in tests, for the same reason; a benchmark turns it on to meet each scene as a player does.</summary>
+    public bool Rehearses { get; init; }
+
     /// <summary>Runs before the first frame, to write preferences or the blackboard.</summary>
     public Action<Stage>? Arrange { get; init; }
 }

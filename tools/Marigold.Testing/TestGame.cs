@@ -29,7 +29,7 @@ public sealed partial class TestGame : IDisposable
         var log = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Host).CreateLogger();
         var prefs = new PreferenceStore(Saved, Save, () => setup.Disk?.Problem);
         var services = new StageServices(Clock, new RandomSource(setup.Seed), prefs, log, new AssetCatalog(AssetCatalog.DefaultFolder, log), Sounds, new Mixer(), Host, setup.CollectsOnSceneChange);
-        Stage = MarigoldGame.Start(services, new GameOptions(Host, setup.Settings, setup.Offline), setup.Scene, new SceneDefinition(EmptyScene, _ => { }));
+        Stage = MarigoldGame.Start(services, new GameOptions(Host, setup.Settings, setup.Offline, setup.Rehearses), setup.Scene, new SceneDefinition(EmptyScene, _ => { }));
         PlayFrame = Stage.Step;
 
         // Ads load in a frame, so that a play-through can ask for one straight away.

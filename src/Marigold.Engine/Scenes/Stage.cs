@@ -213,6 +213,26 @@ public sealed class Stage : IDisposable
         }
     });
 
+    /// <summary>
+    /// Services for a hidden stage that plays this one's scenes out of sight on another thread: the same clock, sounds and drawings folder,
+    /// and its own copy of everything else, so that nothing it does is heard, shown, saved or opened, and no collection of its stops this stage.
+    /// Only its warnings and errors reach this stage's log. Called on this stage's thread, since it copies the preferences.
+    /// </summary>
+    public StageServices RehearsalServices()
+    {
+        var log = new LoggerConfiguration().MinimumLevel.Warning().Enrich.WithProperty("Rehearsal", true).WriteTo.Logger(Log).CreateLogger();
+        return services with
+        {
+            Random = new RandomSource(0),
+            Prefs = new PreferenceStore(Prefs.Snapshot(), static _ => { }),
+            Log = log,
+            Assets = new AssetCatalog(Assets.Folder, log),
+            Mixer = new Mixer(),
+            Platform = Offstage.Instance,
+            CollectsOnSceneChange = false,
+        };
+    }
+
     public void Dispose()
     {
         current = this;
@@ -279,6 +299,20 @@ public sealed class Stage : IDisposable
         {
             if (instance is Component { Destroyed: true })
                 registry.Remove(type);
+        }
+    }
+
+    /// <summary>A platform with no network, browser or window to close.</summary>
+    private sealed class Offstage : IPlatform
+    {
+        public static readonly Offstage Instance = new();
+
+        public bool HasNetwork => false;
+
+        public bool OpenBrowser(Uri address) => false;
+
+        public void Quit()
+        {
         }
     }
 }

@@ -35,13 +35,16 @@ public sealed class PreferenceStore(PreferenceData loaded, Action<PreferenceData
         Repairs = Repairs with { OutOfRange = [.. Repairs.OutOfRange, key] };
     }
 
+    /// <summary>Every value as it stands now, written or not.</summary>
+    public PreferenceData Snapshot() => new(new Dictionary<string, object>(values));
+
     /// <summary>Hands everything on to be saved, if anything changed. The stage calls this at the end of each frame.</summary>
     public void Commit()
     {
         if (!changed)
             return;
         changed = false;
-        save(new PreferenceData(new Dictionary<string, object>(values)));
+        save(Snapshot());
     }
 
     private void Set(string key, object value)

@@ -53,10 +53,10 @@ internal static class Benchmark
         Console.WriteLine($"{tour,-14}{scene,-17}{played.Count,7}{median,8:0.0}{tail,7:0.0}{worst,7:0.0}{bytes,7:0}{quiet.Count / (double)played.Count,7:P0}{heavy,11:P1}{quietMost,9}{waited,9:0}{longest,10:0.0}{verdict}");
     }
 
-    /// <summary>Launches the game and opens every scene in turn, a hundred in all. It goes first, so that it meets the code cold as a player does.</summary>
+    /// <summary>Launches the game and opens every scene in turn, a hundred in all. It goes first, so that it meets the code cold as a player does, with the splash's rehearsal as a launch has it.</summary>
     private static void ChangeScenes(double yardstick)
     {
-        using var game = new TestGame(new GameSetup { CollectsOnSceneChange = true });
+        using var game = new TestGame(new GameSetup { CollectsOnSceneChange = true, Rehearses = true });
         using var recorder = new FrameRecorder(game);
         Task.Run(game.Stage.Assets.ReadAhead);
         game.WaitThroughAds(() => game.SceneName == SceneNames.MainMenu);

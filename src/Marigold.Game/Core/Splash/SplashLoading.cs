@@ -12,6 +12,9 @@ public sealed class SplashLoading : Component
 
     private const float FillSeconds = 2.8f;
 
+    /// <summary>How long a full bar may wait for the rehearsal: on a slow machine the splash stands a little longer rather than have first visits stutter.</summary>
+    private static readonly TimeSpan RehearsalPatience = TimeSpan.FromSeconds(4);
+
     public required Node TitleObj { get; init; }
 
     public required Node Bar { get; init; }
@@ -33,6 +36,9 @@ public sealed class SplashLoading : Component
     /// <summary>The wardrobe's icons, composed in the background while the splash stands, so that the dressing room's first visit finds them made.</summary>
     public Task Aside { get; private set; } = Task.CompletedTask;
 
+    /// <summary>Every scene played once out of sight, where the launch asks for it; it ends with the names of the scenes opened.</summary>
+    public Task<IReadOnlyList<string>> Rehearsal { get; private set; } = Task.FromResult<IReadOnlyList<string>>([]);
+
     protected override void OnFirstFrame() => Run(Opening());
 
     private IEnumerable<Wait> Opening()
@@ -40,6 +46,7 @@ public sealed class SplashLoading : Component
         // Only now that the splash is on screen: the menu's drawings have the whole splash to get ready, and the splash's own come first.
         NextScene.Prepare(Stage.Scene, SceneNames.MainMenu);
         Aside = Stage.RunAside(WardrobeItem.ComposeIcons);
+        Rehearsal = SceneRehearsal.Begin();
         PlaySound.Instance.Select(MusicTrack.Menu);
         yield return Wait.Seconds(0.33f);
 
@@ -63,7 +70,9 @@ public sealed class SplashLoading : Component
         SoundObj.Play(SplashSound.BarFull);
         yield return Wait.Seconds(0.2f);
 
-        while (NoInternet.Node.Active)
+        // Time on the wall, not in the game: the rehearsal runs at the machine's pace whatever the frames are.
+        var full = System.Diagnostics.Stopwatch.StartNew();
+        while (NoInternet.Node.Active || (!Rehearsal.IsCompleted && full.Elapsed < RehearsalPatience))
             yield return Wait.NextFrame;
         this.LeaveFor(SceneNames.MainMenu);
         QuorvexAds.Instance.ShowAppOpenAd();

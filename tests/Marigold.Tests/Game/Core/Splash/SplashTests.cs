@@ -1,5 +1,7 @@
+using Marigold.Game;
 using Marigold.Game.Core;
 using Marigold.Game.Core.Sound;
+using Marigold.Game.Core.Splash;
 using Marigold.Testing;
 using QuorvexStudio;
 
@@ -52,5 +54,35 @@ public sealed class SplashTests
         Assert.Equal((SceneNames.Splash, false), built);
         Assert.False(game.Find(WarmUp).Active);
         Assert.Contains(game.Find(WarmUp).Descendants(), node => node.Name == "Bride");
+    }
+
+    /// <summary>
+    /// The rehearsal runs every scene in a hidden game of its own; the game that the player sees must come out of the splash just as it does without one:
+    /// the same save, the same analytics, the same log and the same picture.
+    /// </summary>
+    [Fact]
+    public async Task ARehearsalOpensEverySceneOutOfSightAndLeavesNoTraceInThePlayersGame()
+    {
+        using var plain = Launch(rehearses: false);
+        using var rehearsed = Launch(rehearses: true);
+        var opened = await rehearsed.Stage.Find<SplashLoading>()!.Rehearsal.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal(MarigoldGame.Scenes.Skip(1).Select(scene => scene.Name), opened);
+        Assert.Empty(await plain.Stage.Find<SplashLoading>()!.Rehearsal);
+
+        foreach (var game in new[] { plain, rehearsed })
+            game.WaitThroughAds(() => game.CanTap("Play_Btn"));
+        Assert.Equal(plain.Stage.Frame, rehearsed.Stage.Frame);
+        Assert.Equal(plain.Saved.ToJson(), rehearsed.Saved.ToJson());
+        Assert.Equal(plain.Host.Events, rehearsed.Host.Events);
+        Assert.Equal(plain.Host.LogLines, rehearsed.Host.LogLines);
+        using var seen = plain.Photograph();
+        using var seenAfterRehearsal = rehearsed.Photograph();
+        Assert.Equal(seen.Bytes, seenAfterRehearsal.Bytes);
+
+        static TestGame Launch(bool rehearses) => new(new GameSetup
+        {
+            Rehearses = rehearses,
+            Arrange = stage => stage.Prefs.SetInt("valOnce", 1),
+        });
     }
 }
