@@ -14,12 +14,14 @@ internal sealed unsafe class FrameLoop(Stage stage, GameWindow window, Desktop d
 
     private readonly Presenter presenter = new(stage);
     private long frameStart = Stopwatch.GetTimestamp();
+    private long presented;
 
-    /// <summary>Plays until the first scene is on screen.</summary>
-    public void RunUntilShowing()
+    /// <summary>Plays until the first scene is on screen, and returns the moment its picture was handed to the window.</summary>
+    public DateTimeOffset RunUntilShowing()
     {
         while (!desktop.Quitting && presenter.Waiting)
             Frame();
+        return DateTimeOffset.Now - Stopwatch.GetElapsedTime(presented);
     }
 
     public void Run()
@@ -68,12 +70,18 @@ internal sealed unsafe class FrameLoop(Stage stage, GameWindow window, Desktop d
 
         // A frame that looks as the last did is not shown again, and then costs next to nothing.
         if (drawn is { } area)
+        {
             window.Screen.Present(area);
+            presented = Stopwatch.GetTimestamp();
+        }
 
         // Where presenting waits for the display, next to nothing is left over; elsewhere this sets the pace.
+        // A scene that waits for its drawings looks again as each is finished.
         var interval = window.RefreshInterval;
         var spare = interval - Stopwatch.GetElapsedTime(frameStart);
-        if (spare > interval / 8)
+        if (presenter.Waiting)
+            presenter.AwaitDrawings(spare);
+        else if (spare > interval / 8)
             SDL_DelayNS((ulong)(spare.TotalNanoseconds - 300_000));
     }
 

@@ -23,6 +23,8 @@ internal static class Launcher
 
     public static int Launch(LaunchOptions options)
     {
+        NativeHeap.Tune();
+
         // Opening a window is mostly waiting, which other threads fill with what the first scenes will need.
         var logging = Task.Run(() => OpenLog(options.DataFolder));
         var loading = Task.Run(() => new SaveFile(options.DataFolder, message => Tell(logging.Result, message)));
@@ -31,14 +33,16 @@ internal static class Launcher
         try
         {
             using var desktop = new Desktop();
+
+            // The first scene is built meanwhile, on a thread of its own that ends with the work, so that the window has only its drawings to wait for.
+            var staging = Task.Factory.StartNew(() => StartGame(options, loading.GetAwaiter().GetResult(), desktop, new PendingLog(logging)), TaskCreationOptions.LongRunning);
             using var window = new GameWindow(MarigoldGame.Title, options.Size, options.Drawing);
             using var save = loading.GetAwaiter().GetResult();
             window.Show();
             var shown = DateTimeOffset.Now;
-            WriteAt(logging.Result, shown, "The window is open");
-            NativeHeap.Tune();
+            WriteAt(logging.Result, shown, "The window is open: {Window:l}", window.Description);
             using (new FrontDoor(options.DataFolder, logging.Result, window.BringToFront))
-                Play(options, window, save, desktop, logging.Result);
+                Play(staging.GetAwaiter().GetResult(), window, desktop, logging.Result);
             return Farewell.Finish(save, message => Tell(logging.Result, message), byPlayer: !desktop.Signalled) ? 0 : Failure;
         }
         catch (SaveUnavailableException error)
@@ -82,19 +86,30 @@ internal static class Launcher
         return new(TimeProvider.System, new RandomSource(seed), prefs, log, assets, new SoundLibrary(Path.Combine(assets.Folder, "sound"), log), new Mixer(), desktop);
     }
 
-    private static void Play(LaunchOptions options, GameWindow window, SaveFile save, Desktop desktop, ILogger log)
+    /// <summary>Starts the game on the saved progress and has it build its first scene, which needs no window.</summary>
+    private static Staging StartGame(LaunchOptions options, SaveFile save, Desktop desktop, ILogger log)
     {
         var seed = options.Seed ?? Random.Shared.Next();
-        log.Information("Starting with seed {Seed} in a window of {Window:l}", seed, window.Description);
         var services = Services(seed, new PreferenceStore(save.Loaded, save.Save, () => save.Problem), desktop, log);
         var icon = Task.Run(() => DrawIcon(services.Assets, log));
         Task.Run(() => services.Sounds.Find("music/menu"));
 
         var analytics = new LocalAnalyticsClient(options.DataFolder, services.Clock, log);
-        using var stage = MarigoldGame.Start(services, new GameOptions(analytics, GameSettings.Load(options.DataFolder, log), options.Offline, Rehearses: true), options.Scene);
+        var stage = MarigoldGame.Start(services, new GameOptions(analytics, GameSettings.Load(options.DataFolder, log), options.Offline, Rehearses: true), options.Scene);
+        log.Information("Starting with seed {Seed}", seed);
+        stage.Step(0);
+        return new(stage, services, icon);
+    }
+
+    private static void Play(Staging staging, GameWindow window, Desktop desktop, ILogger log)
+    {
+        var (stage, services, icon) = staging;
+        using var disposing = stage;
         using var loop = new FrameLoop(stage, window, desktop);
-        loop.RunUntilShowing();
-        log.Information("The first scene is showing");
+        var showing = loop.RunUntilShowing();
+
+        // Stamped with the moment of the picture, not of the end of its frame, which waits for the display.
+        WriteAt(log, showing, "The first scene is showing");
 
         Task.Run(services.Assets.ReadAhead);
         using var speaker = Speaker.Open(services.Mixer, log);
@@ -119,9 +134,13 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Logs a line stamped with the moment it happened, which may be before the log is open.</summary>
-    private static void WriteAt(ILogger log, DateTimeOffset moment, string text) =>
-        log.Write(new LogEvent(moment, LogEventLevel.Information, null, new MessageTemplateParser().Parse(text), []));
+    /// <summary>Logs a line stamped with the moment it happened, which may be before the log is open. Its one property, if any, is named first in the text.</summary>
+    private static void WriteAt(ILogger log, DateTimeOffset moment, string text, string? value = null)
+    {
+        var template = new MessageTemplateParser().Parse(text);
+        var properties = template.Tokens.OfType<PropertyToken>().Take(value is null ? 0 : 1).Select(token => new LogEventProperty(token.PropertyName, new ScalarValue(value)));
+        log.Write(new LogEvent(moment, LogEventLevel.Information, null, template, properties));
+    }
 
     private static void Tell(ILogger log, string message)
     {
@@ -136,22 +155,9 @@ internal static class Launcher
         }
     }
 
-    private static Logger OpenLog(string folder)
-    {
-        try
-        {
-            var log = new LoggerConfiguration()
-                .MinimumLevel.Debug()
-                .WriteTo.File(Path.Combine(folder, "marigold.log"), fileSizeLimitBytes: LogSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2, shared: true)
-                .CreateLogger();
+    private static Logger OpenLog(string folder) =>
+        new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(new LogFile(Path.Combine(folder, "marigold.log"), LogSizeLimit)).CreateLogger();
 
-            // The file is opened with the first line, which is better written here than by the window as it first shows.
-            log.Debug("The log is open");
-            return log;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return new LoggerConfiguration().CreateLogger();
-        }
-    }
+    /// <summary>A game with its first scene built, and the window's icon on its way.</summary>
+    private sealed record Staging(Stage Stage, StageServices Services, Task<SKBitmap> Icon);
 }

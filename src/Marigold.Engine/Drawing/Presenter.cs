@@ -36,6 +36,16 @@ public sealed class Presenter : IDisposable
     /// <param name="keeps">Whether the surface still holds the last picture drawn on it, so that only what changed need be drawn again.</param>
     public void Begin(SKSurface surface, SKSizeI pixels, bool keeps = true) => (target, size, this.keeps, stage.ScreenSize) = (surface, pixels, keeps, pixels);
 
+    /// <summary>
+    /// While the scene waits for its drawings, waits up to the given time for one to be finished, so that the scene shows as soon as it can
+    /// rather than at the next frame after. Otherwise returns at once.
+    /// </summary>
+    public void AwaitDrawings(TimeSpan most)
+    {
+        if (Waiting && most > TimeSpan.Zero)
+            RasterWorkers.AwaitProgress(most);
+    }
+
     /// <summary>Whether a raster wanted for what is in sight is still being made, so that a sharper picture is yet to come.</summary>
     internal bool Rasterising => renderer.Rasterising;
 
@@ -56,7 +66,7 @@ public sealed class Presenter : IDisposable
         lastTarget = surface;
 
         var viewport = Viewport.Within(size.Width, size.Height);
-        var ready = renderer.Prepare(viewport);
+        var ready = renderer.Prepare(viewport, awaited: Waiting);
         waited += seconds;
         if (Waiting && (ready || waited > LongestWait))
         {

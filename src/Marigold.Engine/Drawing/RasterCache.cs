@@ -23,13 +23,18 @@ internal sealed class RasterCache(ILogger log, Action ordering, PaintingAllowanc
     /// <summary>The most pixels to keep, apart from those in use.</summary>
     public long Budget { get; private set; }
 
-    public void BeginFrame(long budget)
+    /// <param name="awaited">Whether the scene shows nothing yet and waits for all that it draws, so that even what is hidden is wanted now.</param>
+    public void BeginFrame(long budget, bool awaited)
     {
         Budget = budget;
+        Awaited = awaited;
         if (pixels > Budget)
             Trim();
         Frame++;
     }
+
+    /// <summary>Whether the scene waits for all its drawings this frame, as <see cref="BeginFrame"/> was told.</summary>
+    public bool Awaited { get; private set; }
 
     /// <summary>Whether a raster wanted for what is in sight is still being made.</summary>
     public bool Working => rasters.Values.Any(raster => !raster.Ready && raster.Urgency == Urgency.Now);

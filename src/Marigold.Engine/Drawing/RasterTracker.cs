@@ -30,7 +30,7 @@ internal sealed class RasterTracker
         if (ordered is { Discarded: true } || ordered?.Key.Sprite.Equals(key.Sprite) == false)
             ordered = null;
         if (best?.Key != key && ShouldOrder(key, context))
-            ordered = cache.Order(key, context.Alpha < DrawList.Invisible ? Urgency.Soon : Urgency.Now);
+            ordered = cache.Order(key, context.Alpha < DrawList.Invisible && !cache.Awaited ? Urgency.Soon : Urgency.Now);
         if (ordered is { Ready: true })
         {
             (best, ordered) = (ordered, null);

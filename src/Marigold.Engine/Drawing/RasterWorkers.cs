@@ -29,6 +29,13 @@ internal static class RasterWorkers
         }
     }
 
+    /// <summary>Waits until a raster is finished or ordered, or the time is up.</summary>
+    public static void AwaitProgress(TimeSpan most)
+    {
+        lock (Gate)
+            Monitor.Wait(Gate, most);
+    }
+
     private static void Work(Urgency least)
     {
         while (true)

@@ -36,12 +36,13 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Lists what is in sight and orders its rasters. False while some of it has nothing to show yet.</summary>
-    public bool Prepare(Viewport area)
+    /// <param name="awaited">Whether nothing of the scene is shown until all of it is ready, so that what is hidden at first is as urgent as the rest.</param>
+    public bool Prepare(Viewport area, bool awaited = false)
     {
         viewport = area;
         context.Viewport = area.Pixels;
         var window = (long)area.Pixels.Width * area.Pixels.Height;
-        rasters.BeginFrame(CachedWindows * window);
+        rasters.BeginFrame(CachedWindows * window, awaited);
         stage.Painting.Limit = (long)(PaintedWindows * window);
         list.Collect(stage);
         var ready = true;
