@@ -13,7 +13,7 @@ public sealed class SplashLoading : Component
     private const float FillSeconds = 2.8f;
 
     /// <summary>How long a full bar may wait for the rehearsal: on a slow machine the splash stands a little longer rather than have first visits stutter.</summary>
-    private static readonly TimeSpan RehearsalPatience = TimeSpan.FromSeconds(4);
+    private const float RehearsalPatience = 4;
 
     public required Node TitleObj { get; init; }
 
@@ -70,9 +70,8 @@ public sealed class SplashLoading : Component
         SoundObj.Play(SplashSound.BarFull);
         yield return Wait.Seconds(0.2f);
 
-        // Time on the wall, not in the game: the rehearsal runs at the machine's pace whatever the frames are.
-        var full = System.Diagnostics.Stopwatch.StartNew();
-        while (NoInternet.Node.Active || (!Rehearsal.IsCompleted && full.Elapsed < RehearsalPatience))
+        var givenUp = Stage.Time + RehearsalPatience;
+        while (NoInternet.Node.Active || (!Rehearsal.IsCompleted && Stage.Time < givenUp))
             yield return Wait.NextFrame;
         this.LeaveFor(SceneNames.MainMenu);
         QuorvexAds.Instance.ShowAppOpenAd();
